@@ -1,0 +1,90 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Pelloran.Ropes;
+
+/// <summary>
+/// The contacts of one substep. Their normals are taken before anything moves and then kept, so however hard a rope is
+/// pulled into another it is pushed back out on the side it came from.
+/// </summary>
+internal sealed class ContactSet(ParticleStore particles)
+{
+    /// <summary>Several times what the tightest knots produce, so that a step never has to grow the list.</summary>
+    private const int RoomPerRope = 1024;
+
+    private readonly List<Touch> _touches = [];
+
+    public void MakeRoom(int ropes) => _touches.EnsureCapacity(ropes * RoomPerRope);
+
+    public void Clear() => _touches.Clear();
+
+    /// <summary>Returns the gap between two capsules, and keeps them as a contact when it is small.</summary>
+    public float Test(RopeElement a, RopeElement b, float reach)
+    {
+        Vector3[] positions = particles.Positions;
+        (Vector3 a1, Vector3 a2) = (positions[a.Particle1], positions[a.Particle2]);
+        (Vector3 b1, Vector3 b2) = (positions[b.Particle1], positions[b.Particle2]);
+        (float onA, float onB) = Geometry.Closest(a1, a2, b1, b2);
+        Vector3 apart = Geometry.Between(a1, a2, onA) - Geometry.Between(b1, b2, onB);
+        float distance = apart.Length();
+        float gap = distance - reach;
+        if (gap < RopeTuning.ContactMargin)
+        {
+            _touches.Add(new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap));
+        }
+
+        return gap;
+    }
+
+    /// <summary>One pass that pushes overlapping capsules apart.</summary>
+    public void Resolve()
+    {
+        Vector3[] positions = particles.Positions;
+        float[] weights = particles.Weights;
+        foreach (ref readonly Touch touch in CollectionsMarshal.AsSpan(_touches))
+        {
+            (int a1, int a2) = touch.A;
+            (int b1, int b2) = touch.B;
+            Vector3 pointA = Geometry.Between(positions[a1], positions[a2], touch.OnA);
+            Vector3 pointB = Geometry.Between(positions[b1], positions[b2], touch.OnB);
+            float overlap = touch.Reach - Vector3.Dot(pointA - pointB, touch.Normal);
+            if (overlap <= 0f)
+            {
+                continue;
+            }
+
+            var shares = new Vector4(1f - touch.OnA, touch.OnA, touch.OnB - 1f, -touch.OnB);
+            Vector4 gives = shares * new Vector4(weights[a1], weights[a2], weights[b1], weights[b2]);
+
+            // Beside a pinned particle the lever on the free one tends to nothing; the floor under it keeps the push finite.
+            gives *= overlap / float.MaxNative(Vector4.Dot(shares, gives), 0.25f);
+            Push(a1, touch.Normal, gives.X);
+            Push(a2, touch.Normal, gives.Y);
+            Push(b1, touch.Normal, gives.Z);
+            Push(b2, touch.Normal, gives.W);
+        }
+    }
+
+    /// <summary>Adds the contacts with colliders to a report, as far as it has room.</summary>
+    public void ReportColliders(List<Contact> report)
+    {
+        foreach (ref readonly Touch touch in CollectionsMarshal.AsSpan(_touches))
+        {
+            if (particles.Bodies[touch.B.Particle1] is RopeCollider collider && report.Count < report.Capacity)
+            {
+                report.Add(new Contact(touch.A.Particle1, collider.Index, touch.Gap));
+            }
+        }
+    }
+
+    private void Push(int particle, Vector3 normal, float distance)
+    {
+        if (distance != 0f)
+        {
+            Vector3 pushed = particles.Positions[particle] + normal * distance;
+            particles.Positions[particle] = pushed with { Z = float.MinNative(pushed.Z, -particles.Radii[particle]) };
+        }
+    }
+
+    private readonly record struct Touch(RopeElement A, RopeElement B, float OnA, float OnB, Vector3 Normal, float Reach, float Gap);
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+
+namespace Pelloran.Ropes;
+
+/// <summary>A shape that ropes cannot push: a pin, a post, an arch. It moves only where it is told to, and at a limited speed.</summary>
+public sealed class RopeCollider : Body
+{
+    private readonly Capsule[] _shape;
+    private Vector2 _heading = Vector2.UnitX;
+
+    internal RopeCollider(RopeSolver solver, int index, ColliderShape shape, Vector3 position)
+        : base(solver, shape.Capsules.Length * 2, shape.Capsules.Length)
+    {
+        Index = index;
+        Kind = shape.Kind;
+        _shape = shape.Capsules;
+        for (int i = 0; i < Links.Length; i++)
+        {
+            Links[i] = new RopeElement(FirstParticle + i * 2, FirstParticle + i * 2 + 1);
+        }
+
+        Filter = shape.Filter;
+        Teleport(position);
+    }
+
+    /// <summary>Its place in <see cref="RopeSolver.Colliders"/>.</summary>
+    public int Index { get; }
+
+    public ColliderKind Kind { get; }
+
+    /// <summary>Where the collider is in the simulation.</summary>
+    public Vector3 Position { get; private set; }
+
+    /// <summary>Where it is heading. It rises before it travels, and travels before it sinks.</summary>
+    public Vector3 Target { get; set; }
+
+    public bool IsLagging => Position != Target && Kind != ColliderKind.Carried;
+
+    /// <summary>The turn about z, anticlockwise from above. A change takes effect at once.</summary>
+    public float Degrees
+    {
+        get;
+        set
+        {
+            // In double precision, so that the last bit of a platform's sine does not reach the floats.
+            (double sin, double cos) = double.SinCosPi(value / 180.0);
+            _heading = new Vector2((float)cos, (float)sin);
+            field = value;
+            Reshape();
+        }
+    }
+
+    /// <summary>See <see cref="CollisionFilter"/>.</summary>
+    public int Filter
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    }
+
+    /// <summary>Added to the radius of every capsule.</summary>
+    public float Thickness
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    }
+
+    /// <summary>Puts the collider somewhere at once, through whatever is in the way.</summary>
+    public void Teleport(Vector3 position)
+    {
+        Position = Target = position;
+        Reshape();
+    }
+
+    /// <summary>One substep towards the target.</summary>
+    internal void Chase()
+    {
+        Vector3 way = Target - Position;
+        Vector3 level = way with { Z = 0f };
+        Vector3 waypoint = Target;
+        if (level.LengthSquared() > RopeTuning.LandingRadius * RopeTuning.LandingRadius)
+        {
+            waypoint = way.Z < -RopeTuning.ColliderSpeed ? Position with { Z = Target.Z } : Target with { Z = Position.Z };
+        }
+
+        Vector3 move = Geometry.Limit(waypoint - Position, RopeTuning.ColliderSpeed);
+        Position = move == waypoint - Position ? waypoint : Position + move;
+        Travel += move.Length();
+        Place();
+    }
+
+    internal void Carry(Vector3 position) => Position = Target = position;
+
+    internal void Mirror()
+    {
+        Position = Geometry.Mirror(Position);
+        Target = Geometry.Mirror(Target);
+        Degrees = -Degrees;
+    }
+
+    private void Reshape()
+    {
+        for (int i = 0; i < Links.Length; i++)
+        {
+            Particles.Radii.AsSpan(Links[i].Particle1, 2).Fill(_shape[i].Radius + Thickness);
+            Particles.Filters.AsSpan(Links[i].Particle1, 2).Fill(Filter);
+        }
+
+        Place();
+        Disturb();
+    }
+
+    private void Place()
+    {
+        for (int i = 0; i < Links.Length; i++)
+        {
+            Particles.Positions[Links[i].Particle1] = ToBoard(_shape[i].From);
+            Particles.Positions[Links[i].Particle2] = ToBoard(_shape[i].To);
+        }
+    }
+
+    private Vector3 ToBoard(Vector3 local)
+    {
+        return Position + new Vector3(local.X * _heading.X - local.Y * _heading.Y, local.X * _heading.Y + local.Y * _heading.X, local.Z);
+    }
+}

@@ -1,0 +1,152 @@
+using System.Numerics;
+
+namespace Pelloran.Ropes.Tests;
+
+public class RopeSolverTests
+{
+    private readonly Table _table = new();
+
+    private RopeSolver Solver => _table.Solver;
+
+    [Fact]
+    public void ARopeLaidAcrossAnotherIsReportedOnTopUntilItIsTakenAway()
+    {
+        Table.Strung under = _table.String(-1.5f, 0f, 1.5f, 0f);
+        Table.Strung over = _table.String(0f, 1f, 1f, 1f);
+        _table.Carry(over.Leaf, 0f, -1.5f);
+
+        Contact crossing = Assert.Single(Solver.ParticleContacts.ToArray());
+        Assert.Equal((under.Rope, over.Rope), (Solver.ActorOf(crossing.BodyA), Solver.ActorOf(crossing.BodyB)));
+        Assert.InRange(Solver.Positions[crossing.BodyA].Z - Solver.Positions[crossing.BodyB].Z, 0.15f, 0.3f);
+
+        int reported = 0;
+        Solver.OnParticleContacts += (_, contacts) => reported = contacts.Length;
+        Solver.Step();
+        Assert.Equal(1, reported);
+
+        _table.Carry(over.Leaf, 1f, 1f);
+        Assert.Equal(0, reported);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void HookedRopesHoldThroughAFlickOnlyBecauseOfTheirContacts(bool contacts, int crossings)
+    {
+        (Table.Strung left, Table.Strung right) = _table.Hook();
+        Solver.ResolvesContacts = contacts;
+
+        _table.Carry(left.Leaf, -3f, 2f, steps: 1);
+        _table.Carry(right.Leaf, 0f, -2f, steps: 1);
+
+        Assert.Equal(crossings, _table.Crossings);
+    }
+
+    [Fact]
+    public void ARestoredOrRebuiltTablePlaysOnTheSame()
+    {
+        (Table.Strung left, Table.Strung right) = _table.Hook();
+        var snapshot = new RopeSnapshot(Solver);
+        var rebuilt = new Table();
+        foreach (Table.Strung strung in new[] { left, right })
+        {
+            RopeCollider hub = rebuilt.Solver.AddCollider(Rigging.Pin, strung.Hub.Position);
+            rebuilt.Solver.AddTiedRope(hub, rebuilt.Solver.AddCollider(Rigging.Pin, strung.Leaf.Position), strung.Rope.ToBlueprint());
+        }
+
+        rebuilt.Settle();
+        Assert.All(Solver.Positions.ToArray().Zip(rebuilt.Solver.Positions.ToArray()), pair =>
+            Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0f, 0.03f));
+
+        Vector3[] PlayOn()
+        {
+            snapshot.Restore();
+            _table.Carry(right.Hub, 1f, 2.5f);
+            return Solver.Positions.ToArray();
+        }
+
+        Assert.Equal(PlayOn(), PlayOn());
+    }
+
+    [Fact]
+    public void NothingMovesAtFullDampingAndAMirroredTangleStaysAsItLay()
+    {
+        (Table.Strung left, _) = _table.Hook();
+        Vector3[] before = left.Rope.Positions.ToArray();
+        int crossings = _table.Crossings;
+
+        Solver.Damping = 1f;
+        left.Leaf.Target += Vector3.One;
+        Solver.Step();
+        Assert.Equal(before, left.Rope.Positions.ToArray());
+
+        left.Leaf.Target = left.Leaf.Position;
+        Solver.Mirror();
+        Solver.Damping = RopeTuning.Damping;
+        _table.Settle();
+        Assert.Equal(crossings, _table.Crossings);
+        Assert.All(before.Zip(left.Rope.Positions.ToArray()), pair =>
+            Assert.InRange(Vector3.Distance(pair.First * new Vector3(-1f, 1f, 1f), pair.Second), 0f, 0.02f));
+    }
+
+    [Fact]
+    public void AnArchKeepsTheRopeThroughItAndReportsOnlyThatOne()
+    {
+        Solver.AddCollider(Rigging.Arch, Vector3.Zero);
+        RopeCollider opening = Solver.AddCollider(Rigging.ArchOpening, Vector3.Zero);
+        Table.Strung through = _table.String(0f, 1f, 0f, -1f);
+        Table.Strung across = _table.String(-1f, 0.5f, -2f, 0.5f);
+        _table.Carry(across.Leaf, 1.2f, -0.5f);
+        _table.Carry(through.Leaf, 2f, 1f, steps: 1);
+
+        IEnumerable<RopeActor> Held() =>
+            Solver.ColliderContacts.ToArray().Where(each => each.BodyB == opening.Index).Select(each => Solver.ActorOf(each.BodyA));
+
+        Assert.Equal([through.Rope], Held().Distinct());
+        opening.Enabled = false;
+        Solver.Step();
+        Assert.Empty(Held());
+    }
+
+    [Fact]
+    public void ATornRopeDrawsBackToItsPinsAndARopeReeledInShortens()
+    {
+        Table.Strung torn = _table.String(-1.5f, 0f, 1.5f, 0f);
+        Assert.True(torn.Rope.Tear(10));
+        Assert.False(torn.Rope.Tear(10));
+        torn.Rope.StretchingScale = 0.1f;
+        _table.Settle();
+        Assert.InRange(torn.Rope.Length, 0f, 0.5f);
+
+        torn.Rope.Cursor.ChangeLength(-2f);
+        Assert.Equal(1.2f, torn.Rope.RestLength, 0.001f);
+    }
+
+    [Fact]
+    public void ACharmFollowsTheMiddleOfItsRopeAndAShortRopeLiesStraight()
+    {
+        Table.Strung strung = _table.String(0f, 0f, 3f, 0f);
+        RopeCollider charm = Solver.AddCollider(Rigging.Charm, Vector3.Zero);
+        strung.Rope.Tie(strung.Hub, strung.Leaf, charm);
+
+        _table.Carry(strung.Leaf, 0f, 0.9f);
+
+        Assert.InRange(charm.Position.Y, 0.3f, 0.6f);
+        Assert.All(strung.Rope.Positions.ToArray(), point => Assert.InRange(point.X, -0.1f, 0.1f));
+    }
+
+    [Fact]
+    public void AStepAllocatesNothing()
+    {
+        (Table.Strung left, _) = _table.Hook();
+        left.Leaf.Target = new Vector3(-3f, 2f, Rigging.LiftedZ);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++)
+        {
+            Solver.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
