@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Pelloran.Engine.Graphics;
+
+/// <summary>A batch of textured quads, refilled every frame and drawn in the order they were added.</summary>
+public sealed class Mesh
+{
+    // Skia takes whole arrays, so these grow in small steps and their unused tail holds triangles without area.
+    private const int Growth = 6 * 128;
+
+    private SKPoint[] _points = [];
+    private SKPoint[] _texels = [];
+    private SKColor[] _colors = [];
+    private int _count;
+
+    public void Clear() => _count = 0;
+
+    /// <summary>Adds the quad with these corners, in order around it.</summary>
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (_count == _points.Length)
+        {
+            Array.Resize(ref _points, _count + Growth);
+            Array.Resize(ref _texels, _count + Growth);
+            Array.Resize(ref _colors, _count + Growth);
+        }
+
+        foreach (var vertex in (ReadOnlySpan<Vertex>)[a, b, c, a, c, d])
+        {
+            _points[_count] = new SKPoint(vertex.Position.X, vertex.Position.Y);
+            _texels[_count] = new SKPoint(vertex.Texel.X, vertex.Texel.Y);
+            _colors[_count++] = vertex.Tint.ToSkia();
+        }
+    }
+
+    internal SKVertices? Build()
+    {
+        _points.AsSpan(_count).Clear();
+        return _count == 0 ? null : SKVertices.CreateCopy(SKVertexMode.Triangles, _points, _texels, _colors);
+    }
+}

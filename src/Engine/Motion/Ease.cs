@@ -1,0 +1,11 @@
+namespace Pelloran.Engine.Motion;
+
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutSine,
+    InBack,
+    OutBack,
+}

@@ -1,0 +1,3 @@
+namespace Pelloran.Engine.Platform;
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);

@@ -1,0 +1,8 @@
+namespace Pelloran.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Pelloran.Engine;
+
+/// <summary>One run of a game, from launch to quit. The host feeds it input, steps it and has it draw.</summary>
+public sealed class Runtime : IDisposable
+{
+    private const int StepsBetweenSaves = 30;
+
+    private static Runtime? s_current;
+
+    private readonly PointerRouter _pointer = new();
+    private readonly Painter _painter;
+
+    public Runtime(Host host)
+    {
+        s_current = this;
+        Host = host;
+        Clock = new Clock(host.Time);
+        Preferences = new Preferences(new PreferenceFile(Path.Combine(host.DataFolder, "preferences.json")));
+        Terms = new Terms(host.Assets);
+        Mixer = new Mixer(host.Assets);
+        _painter = new Painter(host.Assets);
+    }
+
+    public static Runtime Current => s_current ?? throw new InvalidOperationException("No game is running.");
+
+    public Host Host { get; }
+
+    public Clock Clock { get; }
+
+    public Preferences Preferences { get; }
+
+    public Terms Terms { get; }
+
+    public Mixer Mixer { get; }
+
+    public Stage Stage { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    public Colliders Colliders { get; } = new();
+
+    /// <summary>Brings the scene to life, after those of the host's services that live on the stage.</summary>
+    public void Launch(SceneObject scene)
+    {
+        foreach (var service in Host.Services.OfType<SceneObject>())
+        {
+            Stage.Root.Add(service);
+        }
+
+        Stage.Root.Add(scene);
+    }
+
+    /// <summary>Advances the game by <see cref="Clock.Step"/>.</summary>
+    public void Step()
+    {
+        Clock.Advance(playing: Stage.Foreground is null);
+        Input.Advance();
+        Log.Guard(this, static runtime => runtime._pointer.Route(runtime.Input));
+        Stage.Step();
+        if (Clock.Frame % StepsBetweenSaves == 0)
+        {
+            Preferences.SaveInBackground();
+        }
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        _painter.Begin(canvas, Stage.Camera?.Background ?? Color.Black);
+        Stage.Draw(_painter);
+    }
+
+    /// <summary>Tells the game that it has been put aside, or is back. A paused game may never return, so it saves.</summary>
+    public void SetPaused(bool paused)
+    {
+        Mixer.Paused = paused;
+        Stage.AnnouncePause(paused);
+        if (paused)
+        {
+            Input.Cancel();
+            Preferences.Flush();
+        }
+    }
+
+    public void Dispose()
+    {
+        SetPaused(true);
+        Stage.Close();
+        Preferences.Flush();
+        _painter.Dispose();
+        foreach (var service in Host.Services.OfType<IDisposable>())
+        {
+            service.Dispose();
+        }
+
+        s_current = null;
+    }
+}
