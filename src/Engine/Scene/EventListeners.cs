@@ -18,6 +18,8 @@ public abstract class EventListeners<THandler> where THandler : Delegate
 
     public void Remove(THandler handler) => _handlers = Array.FindAll(_handlers, other => !other.Equals(handler));
 
+    public void Clear() => _handlers = [];
+
     protected void CallEach<TArguments>(TArguments arguments, Action<(THandler Handler, TArguments Arguments)> call)
     {
         foreach (var handler in _handlers)

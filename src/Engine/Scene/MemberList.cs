@@ -3,7 +3,7 @@ using System.Collections;
 namespace Pelloran.Engine.Scene;
 
 /// <summary>An object's children or its components, in the shape that an object initialiser can fill.</summary>
-public readonly struct MemberList<T>(SceneObject owner) : IEnumerable<T> where T : SceneMember
+public sealed class MemberList<T>(SceneObject owner) : IEnumerable<T> where T : SceneMember
 {
     public void Add(T member) => owner.Add(member);
 

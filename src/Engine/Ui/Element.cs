@@ -80,7 +80,8 @@ public class Element : SceneObject
     /// <summary>The element's box in its own units. Up to date while it is drawn or touched.</summary>
     protected internal Rect Bounds => new(Vector2.Zero, _box.Size);
 
-    internal Vector2 WantedSize
+    /// <summary>The size that the element asks its parent for.</summary>
+    public Vector2 WantedSize
     {
         get
         {
@@ -124,6 +125,9 @@ public class Element : SceneObject
         var offset = Vector2.Transform(screenPoint, toParent) - (ActualSize * Pivot) - _box.Corner;
         return IsMirrored ? offset * new Vector2(-1, 1) : offset;
     }
+
+    /// <summary>Has the element drawn, and touched, ahead of its siblings.</summary>
+    public void BringToFront() => Parent?.Add(this);
 
     /// <summary>Draws the element itself within <see cref="Bounds"/>, behind its children.</summary>
     protected virtual void OnDraw(Painter painter)

@@ -1,0 +1,37 @@
+namespace Pelloran.Desktop;
+
+/// <summary>The player's data folder, held against a second copy of the game for as long as this one runs.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream? _lock;
+
+    private DataFolder(string path, FileStream? held) => (Path, _lock) = (path, held);
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pelloran");
+
+    public string Path { get; }
+
+    /// <returns>Null when another copy of the game holds the folder.</returns>
+    public static DataFolder? Claim(string path)
+    {
+        var lockFile = System.IO.Path.Combine(path, "lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            var access = File.Exists(lockFile) ? FileAccess.Read : FileAccess.Write;
+            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, access, FileShare.None));
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The game plays on in a folder it cannot write; the first save says so.
+            return new DataFolder(path, null);
+        }
+    }
+
+    public void Dispose() => _lock?.Dispose();
+}

@@ -1,0 +1,9 @@
+namespace Pelloran.Desktop.Services;
+
+/// <summary>The desktop's stand-ins for the outside services. They work on the data folder and never use the network.</summary>
+public static class LocalServices
+{
+    public static IReadOnlyList<object> Create(string dataFolder) =>
+    [
+    ];
+}

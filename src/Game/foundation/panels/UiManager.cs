@@ -1,0 +1,156 @@
+namespace Marvesk.Corvane.Ui;
+
+/// <summary>
+/// Shows the panels of its canvases one at a time, queueing those that may not show over others, and switches the interface between
+/// the menu and the game.
+/// </summary>
+public sealed class UiManager : SceneObject
+{
+    // Just under 16:9. Screens at least this tall for their width are fitted by width.
+    private const float TallScreenRatio = 1.7777f;
+
+    private static readonly OrderedDictionary<UIStateEnum, UiPanel> _uiStates = [];
+    private static readonly List<UiPanel> _panelsQueue = [];
+    private static readonly List<UiPanel> _openPanels = [];
+    private static int _openedPanelCounter;
+
+    private readonly Canvas m_MenuCanvas;
+    private readonly Canvas m_GameCanvas;
+
+    public UiManager(Canvas menu, Canvas game, params Canvas[] others)
+    {
+        (m_MenuCanvas, m_GameCanvas) = (menu, game);
+        Children.Add([menu, game, .. others]);
+    }
+
+    /// <summary>The first panel opens.</summary>
+    public static EngineEvent OnShowPopup { get; } = new();
+
+    /// <summary>A panel has closed and none is left open.</summary>
+    public static EngineEvent OnCloseAllPopup { get; } = new();
+
+    public static bool InGame { get; set; }
+
+    public static bool IsAnyPanelOpen => _openedPanelCounter > 0;
+
+    public static void ShowPopup(UIStateEnum stateEnum)
+    {
+        if (stateEnum == UIStateEnum.CloseAllPanel)
+        {
+            CloseAllPanels();
+        }
+        else if (stateEnum != UIStateEnum.None)
+        {
+            ShowPanel(stateEnum);
+        }
+    }
+
+    /// <summary>Shows a panel now, or when the open ones have closed.</summary>
+    public static void ShowPanel(UIStateEnum stateEnum)
+    {
+        var panel = _uiStates[stateEnum];
+        if (_openPanels.Contains(panel))
+        {
+            return;
+        }
+
+        if (!IsAnyPanelOpen)
+        {
+            OnShowPopup.Raise();
+        }
+
+        if (!IsAnyPanelOpen || (InGame ? panel.AllowToShowOnPanelsInGame : panel.AllowToShowOnPanelsInMenu))
+        {
+            _openedPanelCounter++;
+            _openPanels.Add(panel);
+            panel.ShowPanel();
+        }
+        else
+        {
+            _panelsQueue.Add(panel);
+        }
+    }
+
+    public static void ClosePanel(UIStateEnum stateEnum) => _uiStates[stateEnum].ClosePanel();
+
+    /// <summary>Closes every panel; the queue is kept.</summary>
+    public static void CloseAllPanels()
+    {
+        foreach (var panel in _uiStates.Values)
+        {
+            panel.ClosePanel();
+        }
+
+        _openedPanelCounter = 0;
+    }
+
+    /// <summary>Initialises and registers the panels that stand on the canvases.</summary>
+    public void Initialize()
+    {
+        _openedPanelCounter = 0;
+        var panels = FindAll<UiPanel>();
+        foreach (var state in PanelOrder.Initialisation)
+        {
+            panels.Find(panel => panel.State == state)?.Initialize();
+        }
+
+        foreach (var state in PanelOrder.Registration)
+        {
+            if (panels.Find(panel => panel.State == state) is { } registered)
+            {
+                _uiStates[state] = registered;
+            }
+        }
+    }
+
+    public void SwitchToGame() => SwitchSide(inGame: true);
+
+    public void SwitchToMenu() => SwitchSide(inGame: false);
+
+    protected override void OnCreate()
+    {
+        Listen(UiPanel.OnClosePanel, PanelClosed);
+        Listen(App.Screen.Resized, FitCanvases);
+        FitCanvases();
+    }
+
+    protected override void OnStart() => m_GameCanvas.Active = false;
+
+    private static void PanelClosed(UiPanel panel)
+    {
+        _openPanels.Remove(panel);
+        if (!_uiStates.ContainsKey(panel.State))
+        {
+            return;
+        }
+
+        _openedPanelCounter = Math.Max(0, _openedPanelCounter - 1);
+        if (!IsAnyPanelOpen)
+        {
+            OnCloseAllPopup.Raise();
+        }
+
+        if (!IsAnyPanelOpen && _panelsQueue is [var next, ..])
+        {
+            _panelsQueue.RemoveAt(0);
+            ShowPopup(next.State);
+        }
+    }
+
+    private void SwitchSide(bool inGame)
+    {
+        InGame = inGame;
+        CloseAllPanels();
+        ShowPanel(UIStateEnum.Loading);
+        m_MenuCanvas.Active = !inGame;
+        m_GameCanvas.Active = inGame;
+    }
+
+    private void FitCanvases()
+    {
+        foreach (var canvas in Children.OfType<Canvas>())
+        {
+            canvas.Match = App.Screen.Size.Y / App.Screen.Size.X < TallScreenRatio ? 1 : 0;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Marvesk.Corvane;
+using Marvesk.Corvane.Ui;
+
+namespace Pelloran.Gallery.Albums;
+
+internal sealed class KitAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("kit", game => Show(game, () => App.Stage.Root.Add(Sampler()))),
+        new("loading", game => Show(game, () => UiManager.ShowPopup(UIStateEnum.Loading))),
+        new("waiting", game => Show(game, WaitingView.Show)),
+        new("alert", game => Show(game, () => AlertPanel.instance!.ShowMessage(App.Terms.Translate("labels/loading"), () => { }))),
+    ];
+
+    private static void Show(HeadlessGame game, Action show)
+    {
+        game.Start();
+        App.Terms.Language = App.Preferences.GetInt("Marvesk_Language") == 2 ? Tongue.Persian : Tongue.English;
+        show();
+        game.Play(0.5);
+    }
+
+    private static Canvas Sampler() => new()
+    {
+        Order = Layers.System,
+        Children =
+        {
+            new Backdrop(Palette.Sky),
+            new Column
+            {
+                Gap = 56,
+                Children =
+                {
+                    Side(new CounterPill("icons/heart", Nothing) { Value = { Text = "05:04" } }, new CounterPill("icons/coin") { Value = { Text = "2450" } }),
+                    Side(new MenuTile("icons/gift", Nothing) { Footer = { Text = "07:12:45" }, Notice = { Active = true } }, new Badge(Hue.Red, "3")),
+                    Side(new GlyphButton("glyphs/gear", Hue.Purple, Nothing), new CrossButton(Nothing), new Switch(Nothing) { IsOn = true }, new Switch(Nothing)),
+                    Side(new Tag(Hue.Red.Face) { Label = { Term = "panels/alert/title" } }, new Label(TextStyles.Display(96, Hue.Green)) { Text = "+20" }),
+                    new Meter(Hue.Gold) { Size = new(700, 64), Value = 0.45f },
+                    new SlabButton(Hue.Green, Nothing) { Caption = { Text = $"{App.Terms.Translate("buttons/continue")} <sprite index=0>900" } },
+                    new SlabButton(Hue.Blue, Nothing) { Term = "labels/loading", Size = new(400, 130) },
+                    new SlabButton(Hue.Orange, Nothing) { Term = "buttons/continue", Interactable = false },
+                },
+            },
+        },
+    };
+
+    private static Row Side(params Element[] pieces) => new() { Gap = 48, Children = { pieces } };
+
+    private static void Nothing()
+    {
+    }
+}
