@@ -1,0 +1,10 @@
+namespace Marvesk.Corvane.LiveOps;
+
+/// <summary>A chest on the star meter.</summary>
+public sealed class ChestReward
+{
+    /// <summary>In stars.</summary>
+    public int Price { get; init; }
+
+    public List<Reward> RewardItems { get; init; } = [];
+}
