@@ -18,6 +18,7 @@ public sealed class MainScene : SceneObject
             Children =
             {
                 new AlertPanel(),
+                new ShopPanel(),
             },
         };
 
