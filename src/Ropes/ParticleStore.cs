@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pelloran.Ropes;
 
-/// <summary>The particles of one solver, as parallel arrays. The ends of colliders' capsules are here too, as immovable particles.</summary>
+/// <summary>The particles of one solver, as parallel arrays. The ends of colliders' capsules are immovable particles.</summary>
 internal sealed class ParticleStore
 {
     public Vector3[] Positions = [];
