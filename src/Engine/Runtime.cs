@@ -51,7 +51,7 @@ public sealed class Runtime : IDisposable
             Stage.Root.Add(service);
         }
 
-        Stage.Root.Add(scene);
+        Stage.Load(scene);
     }
 
     /// <summary>Advances the game by <see cref="Clock.Step"/>.</summary>

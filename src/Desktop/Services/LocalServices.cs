@@ -5,5 +5,8 @@ public static class LocalServices
 {
     public static IReadOnlyList<object> Create(string dataFolder) =>
     [
+        new LocalRemoteConfig(dataFolder),
+        new LocalNotificationCenter(dataFolder),
+        new LocalActivityLauncher(),
     ];
 }

@@ -125,6 +125,9 @@ public class SceneObject : SceneMember
     /// <summary>The nearest <typeparamref name="T"/> on or above this object.</summary>
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
+    /// <summary>Moves the object out of its scene on to the stage itself, where it outlives the loading of another.</summary>
+    public void KeepAcrossScenes() => App.Stage.Root.Add(this);
+
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     public override string ToString() => Parent is null or { IsRoot: true } ? Name : $"{Parent}/{Name}";

@@ -6,6 +6,7 @@ public sealed class Stage
     private readonly List<SceneMember> _starting = [];
     private readonly List<SceneMember> _discarded = [];
     private readonly List<ILayer> _layers = [];
+    private SceneObject? _scene;
 
     public SceneObject Root { get; } = new() { Name = "Stage", IsRoot = true };
 
@@ -36,6 +37,14 @@ public sealed class Stage
 
     /// <summary>The first <typeparamref name="T"/> anywhere on the stage, switched on or not.</summary>
     public T? Find<T>() where T : class => Root.Find<T>();
+
+    /// <summary>Puts a scene on the stage in place of the last. Whatever else stands directly on the stage stays.</summary>
+    public void Load(SceneObject scene)
+    {
+        _scene?.Destroy();
+        _scene = scene;
+        Root.Add(scene);
+    }
 
     internal void Step()
     {

@@ -22,7 +22,15 @@ public sealed class MainScene : SceneObject
             },
         };
 
-        var overlay = new Canvas { Name = "Overlay", Order = Layers.OverDialogs };
+        var overlay = new Canvas
+        {
+            Name = "Overlay",
+            Order = Layers.OverDialogs,
+            Children =
+            {
+                new Vfx.ParticlesController(),
+            },
+        };
 
         var loading = new Canvas { Name = "Curtains", Order = Layers.Loading, Children = { new Loading() } };
 

@@ -16,7 +16,6 @@ internal sealed class KitAlbum : IAlbum
     private static void Show(HeadlessGame game, Action show)
     {
         game.Start();
-        App.Terms.Language = App.Preferences.GetInt("Marvesk_Language") == 2 ? Tongue.Persian : Tongue.English;
         show();
         game.Play(0.5);
     }

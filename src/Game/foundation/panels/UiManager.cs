@@ -1,3 +1,6 @@
+using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.MainMenu;
+
 namespace Marvesk.Corvane.Ui;
 
 /// <summary>
@@ -110,6 +113,9 @@ public sealed class UiManager : SceneObject
     protected override void OnCreate()
     {
         Listen(UiPanel.OnClosePanel, PanelClosed);
+        Listen(AutoShowPanelsHandler.OnWaitStartOfMenu, HandlerMenuRaycaster);
+        Listen(GameManager.OnTimeOut, () => m_GameCanvas.ReceivesTouches = false);
+        Listen(GameManager.OnFinish, () => m_GameCanvas.ReceivesTouches = true);
         Listen(App.Screen.Resized, FitCanvases);
         FitCanvases();
     }
@@ -136,6 +142,8 @@ public sealed class UiManager : SceneObject
             ShowPopup(next.State);
         }
     }
+
+    private void HandlerMenuRaycaster(bool wait) => m_MenuCanvas.ReceivesTouches = !wait;
 
     private void SwitchSide(bool inGame)
     {

@@ -1,0 +1,28 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+
+namespace Marvesk.Corvane.Setting;
+
+/// <summary>The settings of this build, from assets/config/app.json, each under the name of its property.</summary>
+public static class AppConfig
+{
+    public static string Version => Read();
+
+    public static string Identifier => Read();
+
+    /// <summary>The store's page of an app, less its identifier.</summary>
+    public static string StorePagePrefix => Read();
+
+    /// <summary>The store's review page of an app, less its identifier.</summary>
+    public static string StoreReviewPrefix => Read();
+
+    public static string WebsiteUrl => Read();
+
+    public static string SocialMediaUrl => Read();
+
+    private static string Read([CallerMemberName] string name = "")
+    {
+        using var json = JsonDocument.Parse(App.Assets.ReadBytes("config/app.json"));
+        return json.RootElement.GetProperty(name).GetString()!;
+    }
+}
