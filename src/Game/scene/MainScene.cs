@@ -38,7 +38,13 @@ public sealed class MainScene : SceneObject
 
         var uiManager = new UiManager(menu, game, common, overlay, loading, waiting);
 
-        Children.Add([new AnalyticsHandler(), new Camera(), uiManager]);
+        Children.Add(
+        [
+            new Foundation(),
+            new AnalyticsHandler(),
+            new Camera(),
+            uiManager,
+        ]);
     }
 
     protected override void OnStart() => Find<UiManager>()!.Initialize();
