@@ -55,6 +55,8 @@ public sealed class HeadlessGame : IDisposable
 
     public IReadOnlyList<string> Errors => [.. Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message)];
 
+    public bool IsRunning => _runtime is not null;
+
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>Launches the game and runs its first frame.</summary>

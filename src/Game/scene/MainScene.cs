@@ -42,7 +42,9 @@ public sealed class MainScene : SceneObject
         [
             new Foundation(),
             new AnalyticsHandler(),
-            new Camera(),
+            new Map.MapCamera(),
+            new InputAndTouch.Picker(),
+            new GameLogic.RopeReleaser(),
             uiManager,
         ]);
     }

@@ -86,7 +86,7 @@ public sealed class LevelRepository(bool loopLevels = false, int loopStartLevelI
     /// <summary>Makes the stored level current, and returns its number.</summary>
     public int LoadCurrentLevel()
     {
-        var stored = App.Preferences.GetInt("Level", 1);
+        var stored = App.Preferences.GetInt(PrefsKeys.Level, 1);
         var level = Math.Max(1, IsAllowedLevel(stored) ? stored : LevelsCount);
         SetCurrentLevel(level);
         return level;
@@ -96,7 +96,7 @@ public sealed class LevelRepository(bool loopLevels = false, int loopStartLevelI
     {
         if (m_CurrentLevel is { RealIndex: var level } && !IsLastLevel(level))
         {
-            App.Preferences.SetInt("Level", level + 1);
+            App.Preferences.SetInt(PrefsKeys.Level, level + 1);
             SetCurrentLevel(level + 1);
         }
     }

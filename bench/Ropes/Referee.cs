@@ -1,0 +1,87 @@
+using Marvesk.Corvane.Elements;
+using Pelloran.Ropes;
+
+namespace Pelloran.Bench.Ropes;
+
+/// <summary>Watches one board. It reads where the particles are and which ropes go, and nothing that the solver reports.</summary>
+internal sealed class Referee
+{
+    private readonly HeadlessGame _game;
+    private readonly BoardScene _board;
+    private readonly Tally _tally;
+    private readonly List<Handcuff> _handcuffs;
+    private readonly Dictionary<RopeSegment, Polyline> _now = [];
+    private readonly Dictionary<RopeSegment, Polyline> _before = [];
+
+    /// <summary>The ropes that were live, and the handcuffs that were closed, when the frame began.</summary>
+    private List<Rope> _live;
+
+    private List<Handcuff> _closed;
+
+    public Referee(HeadlessGame game, BoardScene board, Tally tally)
+    {
+        (_game, _board, _tally) = (game, board, tally);
+        _closed = _handcuffs = board.FindAll<Handcuff>();
+        _live = [.. board.Items.GetAllRope()];
+        Look();
+    }
+
+    public void Step()
+    {
+        _game.Step();
+        Look();
+        foreach (var gone in _live.Except(_board.Items.GetAllRope()))
+        {
+            _tally.Collected++;
+            _tally.FalseReleases += IsBlocked(gone) ? 1 : 0;
+        }
+
+        _live = [.. _board.Items.GetAllRope()];
+        _closed = _handcuffs.FindAll(handcuff => handcuff.IsClosed);
+        var segments = _live.SelectMany(rope => rope.Segments).ToList();
+        foreach (var (i, a) in segments.Index())
+        {
+            _tally.Tunnelled += segments.Take(i).Count(b => a.Rope != b.Rope && Polyline.PassedThrough(_before[a], _before[b], _now[a], _now[b]));
+        }
+    }
+
+    /// <summary>Lets a second pass. A rope that has lain free through the last third of it has been held for no reason.</summary>
+    public void AwaitReleases()
+    {
+        List<Rope> free = [];
+        for (var frame = 0; frame < Clock.StepsPerSecond; frame++)
+        {
+            Step();
+            if (frame >= Clock.StepsPerSecond * 2 / 3)
+            {
+                free = (frame == Clock.StepsPerSecond * 2 / 3 ? _live : free).FindAll(rope => _live.Contains(rope) && !IsBlocked(rope));
+            }
+        }
+
+        _tally.FalseHolds += free.Count;
+    }
+
+    private void Look()
+    {
+        foreach (var segment in _live.SelectMany(rope => rope.Segments))
+        {
+            var points = segment.Actor.Positions;
+            var last = _now.GetValueOrDefault(segment);
+            var line = _now[segment] = last is not null && points.SequenceEqual(last.Points) ? last : new Polyline([.. points]);
+            _before[segment] = last ?? line;
+            _tally.NonFinite += line.Points.All(point => float.IsFinite(point.LengthSquared())) ? 0 : 1;
+            _tally.Longest = MathF.Max(_tally.Longest, segment.Actor.Length);
+        }
+    }
+
+    private bool IsBlocked(Rope rope) => rope.Segments.Select(segment => _now[segment]).Any(line =>
+        _closed.Exists(handcuff => line.Crossings(TopOf(handcuff)).Any(crossing => !crossing.OnTop))
+        || _live.Where(other => other != rope).SelectMany(other => other.Segments).Any(other => line.Crossings(_now[other]).Any()));
+
+    private static Polyline TopOf(Handcuff handcuff)
+    {
+        var (sin, cos) = float.SinCosPi(handcuff.Degree / 180);
+        var half = new Vector2(cos, sin) * Rigging.ArchWidth / 2;
+        return new Polyline([new(handcuff.Position - half, -Rigging.ArchHeight), new(handcuff.Position + half, -Rigging.ArchHeight)]);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Pelloran.Bench.Ropes;
+
+/// <summary>What happened over a run.</summary>
+internal sealed class Tally
+{
+    public int Moves { get; set; }
+
+    /// <summary>Moves after which the pin was back on its holder.</summary>
+    public int Refused { get; set; }
+
+    public int Collected { get; set; }
+
+    public float Longest { get; set; }
+
+    public int Tunnelled { get; set; }
+
+    public int NonFinite { get; set; }
+
+    public int FalseReleases { get; set; }
+
+    public int FalseHolds { get; set; }
+}

@@ -1,0 +1,5 @@
+using Marvesk.Corvane.Elements;
+
+namespace Marvesk.Corvane.Factory;
+
+public sealed class HandcuffFactory() : Factory(() => new Handcuff());

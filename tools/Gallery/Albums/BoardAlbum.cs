@@ -1,0 +1,46 @@
+using Marvesk.Corvane.Booster;
+
+namespace Pelloran.Gallery.Albums;
+
+internal sealed class BoardAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("board-hooked", game => Show(game, SampleLevels.Hooked())),
+        new("board-everything", game => Show(game, SampleLevels.Everything())),
+        new("board-everything-dark", game => Show(game, SampleLevels.Everything(), dark: true)),
+        new("board-drag", game =>
+        {
+            Show(game, SampleLevels.Hooked());
+            App.Input.Press(game.HolderPoint(21));
+            App.Input.Move(game.HolderPoint(20));
+            game.Play(0.7);
+        }),
+        new("board-outline", game =>
+        {
+            Show(game, SampleLevels.Everything());
+            ScissorPresenter.OnSelectedScissor.Raise();
+            game.Play(0.6);
+        }),
+        new("board-turn", game =>
+        {
+            Show(game, SampleLevels.Everything());
+            ShufflePresenter.OnShuffle.Raise(() => { });
+            game.Play(0.15);
+        }),
+        new("board-collect", game =>
+        {
+            Show(game, SampleLevels.Crossed());
+            game.DragPin(5, 19);
+            game.Play(1);
+        }),
+    ];
+
+    private static void Show(HeadlessGame game, LevelSketch sketch, bool dark = false)
+    {
+        game.ScreenSize = new Vector2(810, 1440);
+        game.Stored["DarkMode"] = dark ? 1 : 0;
+        BoardScene.Play(game, sketch.Build());
+        game.Play(1);
+    }
+}
