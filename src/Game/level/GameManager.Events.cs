@@ -1,3 +1,4 @@
+using Marvesk.Analytics;
 using Marvesk.Corvane.LevelEditor;
 
 namespace Marvesk.Corvane.GameLogic;
@@ -21,6 +22,9 @@ public sealed partial class GameManager : GameEventHandler
     /// <summary>How often extra time was bought in this attempt.</summary>
     public static int TimeoutCount { get; private set; }
 
+    /// <summary>The one record that every report of a level's status refills.</summary>
+    public static LevelInfoWrapper LevelInfoWrapper { get; private set; } = new();
+
     /// <summary>The level's number and difficulty are known; its board is not built yet.</summary>
     public static EngineEvent<int, DifficultType> OnSetLevel { get; } = new();
 
@@ -42,4 +46,7 @@ public sealed partial class GameManager : GameEventHandler
     public static EngineEvent OnReloadLevel { get; } = new();
 
     public static EngineEvent OnCloseLevel { get; } = new();
+
+    /// <summary>A start, a failure or a win is reported.</summary>
+    public static EngineEvent<LevelInfoWrapper> OnLevelStatus { get; } = new();
 }

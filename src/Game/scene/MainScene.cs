@@ -9,7 +9,18 @@ public sealed class MainScene : SceneObject
     {
         var menu = new Canvas { Name = "Menu", Order = Layers.Screen };
 
-        var game = new Canvas { Name = "Game", Order = Layers.Screen };
+        var gameplayView = new GameplayView();
+
+        var game = new Canvas
+        {
+            Name = "Game",
+            Order = Layers.Screen,
+            Children =
+            {
+                gameplayView,
+                new Combo.ComboVisualEffect(),
+            },
+        };
 
         var common = new Canvas
         {
@@ -17,6 +28,13 @@ public sealed class MainScene : SceneObject
             Order = Layers.Dialogs,
             Children =
             {
+                new LevelDifficultyView(),
+                new TimeOutPanel(),
+                new AdditionalTime(gameplayView.TimerPlace),
+                new FailedPanel(),
+                new ReloadPanel(),
+                new RefillHeartsPanel { AllowToShowOnPanelsInMenu = true, NextStateAfterClosed = UIStateEnum.None },
+                new LevelCompletePanel(),
                 new AlertPanel(),
                 new ShopPanel(),
             },
@@ -38,6 +56,17 @@ public sealed class MainScene : SceneObject
 
         var uiManager = new UiManager(menu, game, common, overlay, loading, waiting);
 
+        var gameManager = new GameLogic.GameManager(Level.LevelRepository.Shipped, uiManager)
+        {
+            Components = { new GameLogic.Timer() },
+            Children =
+            {
+                new GameLogic.RopeCollisionChecker(),
+                new Combo.ComboLogic(),
+                new Tutorial.Tutorial { Speed = 1.1f },
+            },
+        };
+
         Children.Add(
         [
             new Foundation(),
@@ -46,6 +75,7 @@ public sealed class MainScene : SceneObject
             new InputAndTouch.Picker(),
             new GameLogic.RopeReleaser(),
             uiManager,
+            gameManager,
         ]);
     }
 

@@ -15,6 +15,9 @@ public sealed class UiManager : SceneObject
     private static readonly OrderedDictionary<UIStateEnum, UiPanel> _uiStates = [];
     private static readonly List<UiPanel> _panelsQueue = [];
     private static readonly List<UiPanel> _openPanels = [];
+
+    /// <summary>Panels that were closed all at once and are still fading. They no longer count as open.</summary>
+    private static readonly List<UiPanel> _dismissedPanels = [];
     private static int _openedPanelCounter;
 
     private readonly Canvas m_MenuCanvas;
@@ -84,6 +87,8 @@ public sealed class UiManager : SceneObject
             panel.ClosePanel();
         }
 
+        _dismissedPanels.Clear();
+        _dismissedPanels.AddRange(_uiStates.Values.Where(panel => panel.IsClosing));
         _openedPanelCounter = 0;
     }
 
@@ -130,7 +135,12 @@ public sealed class UiManager : SceneObject
             return;
         }
 
-        _openedPanelCounter = Math.Max(0, _openedPanelCounter - 1);
+        // Or the end of its fade would count for a panel opened since, and play would go on beneath that one.
+        if (!_dismissedPanels.Remove(panel))
+        {
+            _openedPanelCounter = Math.Max(0, _openedPanelCounter - 1);
+        }
+
         if (!IsAnyPanelOpen)
         {
             OnCloseAllPopup.Raise();

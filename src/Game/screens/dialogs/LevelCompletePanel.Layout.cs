@@ -1,0 +1,31 @@
+using Marvesk.Corvane.SkeletalAnimation;
+
+namespace Marvesk.Corvane.Ui;
+
+public sealed partial class LevelCompletePanel
+{
+    private readonly Trumpet m_Trumpet = new() { At = new Vector2(0, -540) };
+    private readonly Label m_LevelDescriptionText = new(TextStyles.Inked(58)) { MaxWidth = Dialog.ContentWidth };
+    private readonly Label m_RewardedCoin = new(TextStyles.Display(112, Hue.Gold)) { At = new Vector2(0, 136) };
+    private readonly Label m_SuccessMessageText;
+    private readonly SlabButton m_ClimeButton;
+    private readonly SlabButton m_X2ClimeButton;
+
+    public LevelCompletePanel()
+    {
+        var dialog = new Dialog(null, ribbon: Hue.Green)
+        {
+            Margin = new Insets(0, 220, 0, 0),
+            Gap = 26,
+            Content =
+            {
+                m_LevelDescriptionText,
+                new Showcase("shop/coins-2") { Children = { m_RewardedCoin } },
+                (m_ClimeButton = new SlabButton(Hue.Green, ClimbButton) { Term = "panels/level-complete/claim-button" }),
+                (m_X2ClimeButton = new SlabButton(Hue.Blue, X2ClimbButton) { Term = "panels/level-complete/double-button" }),
+            },
+        };
+        m_SuccessMessageText = dialog.Title;
+        Children.Add([dialog, m_Trumpet]);
+    }
+}

@@ -1,0 +1,64 @@
+using Marvesk.Corvane.Elements;
+using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.MainMenu;
+using Marvesk.Corvane.Ui;
+using Loading = Marvesk.Corvane.Ui.Loading;
+using Timer = Marvesk.Corvane.GameLogic.Timer;
+
+namespace Pelloran.Harness;
+
+/// <summary>The main road: from the menu into a level, through its win or loss, and back.</summary>
+public static class LevelPlayer
+{
+    /// <summary>Waits for the loading curtain to lift, on a level or on the menu.</summary>
+    public static HeadlessGame WaitForCurtain(this HeadlessGame game)
+    {
+        game.PlayUntil(() => !game.Shows<Loading>());
+        return game;
+    }
+
+    /// <summary>The ropes that are still in play.</summary>
+    public static List<Rope> LiveRopes(this HeadlessGame game) => game.Find<SolverRepository>().GetAllRope();
+
+    /// <summary>Frees every rope without solving the board. They are still in flight on return.</summary>
+    public static void FreeAllRopes(this HeadlessGame game)
+    {
+        for (var left = game.LiveRopes().Count; left > 0; left--)
+        {
+            game.Find<RopeCollisionChecker>().ForceCollectRandomRope();
+        }
+    }
+
+    /// <summary>Frees every rope, and waits for the dialog of the win.</summary>
+    public static HeadlessGame WinLevel(this HeadlessGame game)
+    {
+        game.FreeAllRopes();
+        game.WaitFor<LevelCompletePanel>();
+        return game;
+    }
+
+    /// <summary>Takes the coins of a win, and returns as the curtain lifts on the menu.</summary>
+    public static HeadlessGame TakeReward(this HeadlessGame game)
+    {
+        game.Tap(nameof(LevelCompletePanel.ClimbButton));
+        game.PlayUntil(game.Shows<Loading>);
+        return game.WaitForCurtain();
+    }
+
+    /// <summary>Touches a pin without moving it, once no dialog is in the way. The first touch starts the level's timer.</summary>
+    public static HeadlessGame TouchPin(this HeadlessGame game)
+    {
+        game.PlayUntil(() => !game.Shows<UiPanel>());
+        game.Tap(game.ScreenPoint(game.LiveRopes()[0].CollectPosition));
+        game.SettlePins();
+        return game;
+    }
+
+    /// <summary>Cuts the level's time down to a second, lets that pass, and waits for the time-out dialog.</summary>
+    public static HeadlessGame RunOutOfTime(this HeadlessGame game)
+    {
+        game.TouchPin().Find<Timer>().SetTimer(1);
+        game.WaitFor<TimeOutPanel>();
+        return game;
+    }
+}
