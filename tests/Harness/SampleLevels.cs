@@ -11,8 +11,8 @@ public static class SampleLevels
 
     /// <summary>Ropes hooked round each other on the 5×7 board.</summary>
     public static LevelSketch Hooked() => new LevelSketch(MapType._5x7, time: 90, index: 2)
-        .Rope([5, 15]).Rope([9, 19]).Move(15, 13).Move(19, 16).Move(16, 1).Move(13, 21)
-        .Rope([30, 23], color: 7).Rope([25, 33], color: 3).Move(23, 32).Move(32, 27).Move(27, 24);
+        .Rope([5, 13]).Rope([9, 16]).Move(13, 2)
+        .Rope([30, 23], color: 7).Rope([34, 21], color: 3).Move(23, 32).Move(21, 24).Move(32, 18);
 
     /// <summary>
     /// One of everything on the 6×8 board: a three-pin rope from hub 8, a four-pin rope from hub 33, a locked pin on 4, an obstacle

@@ -63,22 +63,23 @@ public sealed class DragTests : IDisposable
     public void AnOverstretchedPinSnapsBackAndTheNextTouchWorksThoughTheFingerLiftedEarly()
     {
         var rope = PlayRopeThroughHandcuff();
-        Hold(3, _game.HolderPoint(5));
+        Hold(8, _game.HolderPoint(11));
         var tint = 0f;
         for (var i = 0; i < 40 && rope.Pins[1].Position.X > 2.4f; i++)
         {
-            App.Input.Move(_game.HolderPoint(5) + new Vector2(1 + (i % 2), 0));
+            App.Input.Move(_game.HolderPoint(11) + new Vector2(1 + (i % 2), 0));
             _game.Step();
             tint = rope.Segments[0].StretchTint;
         }
 
+        Assert.True(rope.Pins[1] is { IsUnsettled: true, Position.X: <= 2.4f });
         App.Input.Release();
         _game.SettlePins();
-        Assert.Equal((3, 0), (rope.Pins[1].PinIndex, _moves));
+        Assert.Equal((8, 0), (rope.Pins[1].PinIndex, _moves));
         Assert.InRange(tint, 0.1f, 1);
 
-        _game.DragPin(3, 9);
-        Assert.Equal(9, rope.Pins[1].PinIndex);
+        _game.DragPin(8, 7);
+        Assert.Equal(7, rope.Pins[1].PinIndex);
     }
 
     [Fact]
@@ -86,9 +87,9 @@ public sealed class DragTests : IDisposable
     {
         var rope = PlayRopeThroughHandcuff();
 
-        _game.DragPin(3, 5, seconds: 0);
+        _game.DragPin(8, 11, seconds: 0);
 
-        Assert.Equal((_game.Holder(3).Position, 0, true), (rope.Pins[1].Position, _moves, _game.Holder(5).IsFree));
+        Assert.Equal((_game.Holder(8).Position, 0, true), (rope.Pins[1].Position, _moves, _game.Holder(11).IsFree));
         Assert.Equal(2, _game.Sounds.Count(sound => sound == "pin-drop"));
     }
 
@@ -136,10 +137,10 @@ public sealed class DragTests : IDisposable
         return board;
     }
 
-    /// <summary>The rope runs from 22 through a handcuff on the far left and back to 3: too far round for its leaf to reach 5.</summary>
+    /// <summary>The rope runs from 21 through a handcuff on the left and back to 8: too far round for its leaf to reach 11.</summary>
     private Rope PlayRopeThroughHandcuff()
     {
-        var sketch = new LevelSketch(MapType._6x8).Rope([19, 7]).Handcuff(0, 0).Move(19, 22).Move(7, 3);
+        var sketch = new LevelSketch(MapType._6x8).Rope([19, 7]).Handcuff(0, 0).Move(19, 21).Move(7, 8);
         var rope = Play(sketch).Ropes[0];
         _game.Play(1);
         return rope;

@@ -65,7 +65,7 @@ public sealed class ReleaseTests : IDisposable
     public void ACutSegmentGoesAloneWithItsKeyAndLeavesItsHolderForGood()
     {
         // Rope 0 has its hub on 14 and is crossed by rope 1 on the way to 5; its other leaf, on 15, carries the key.
-        var board = Play(new LevelSketch().Rope([14, 5, 15]).Rope([13, 6]).Rope([20, 23]).Rope([17, 22]).Handcuff(onSegment: 3, keySegment: 1));
+        var board = Play(new LevelSketch().Rope([14, 5, 15]).Rope([13, 6]).Rope([20, 23]).Handcuff(onSegment: 3, keySegment: 1));
         board.Ropes[0].Segments[1].TearRope(10);
         _game.Play(1.5);
         Assert.Equal([0, 1], board.Live);

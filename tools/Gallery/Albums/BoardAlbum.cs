@@ -12,8 +12,8 @@ internal sealed class BoardAlbum : IAlbum
         new("board-drag", game =>
         {
             Show(game, SampleLevels.Hooked());
-            App.Input.Press(game.HolderPoint(21));
-            App.Input.Move(game.HolderPoint(20));
+            App.Input.Press(game.HolderPoint(2));
+            App.Input.Move(game.HolderPoint(1) + new Vector2(20, 20));
             game.Play(0.7);
         }),
         new("board-outline", game =>

@@ -9,7 +9,8 @@ public sealed class Handcuff : BoardPiece, IPrudoct
 {
     private const string Unlock = "Unlock";
     private const float OpenTime = 0.45f;
-    private const float LockScale = 0.58f;
+    private const float RingScale = 1.15f;
+    private const float LockScale = 0.54f;
 
     private readonly SceneObject m_Lock;
     private readonly PhysicsCollider[] m_colliderBases;
@@ -20,7 +21,7 @@ public sealed class Handcuff : BoardPiece, IPrudoct
 
     public Handcuff()
     {
-        m_Lock = Add(new SceneObject { Name = "Lock", Position = new Vector3(0.43f, 0, 0) });
+        m_Lock = Add(new SceneObject { Name = "Lock", Position = new Vector3(0.5f, 0, 0) });
         m_colliderBases = [Add(new PhysicsCollider(Rigging.Arch)), Add(new PhysicsCollider(Rigging.ArchOpening))];
         m_animator = Add(new ClipPlayer
         {
@@ -69,7 +70,7 @@ public sealed class Handcuff : BoardPiece, IPrudoct
         // Half of the ring is drawn under the ropes and half over them, so that they are seen to pass through it.
         var padlock = new Vector3(LockPosition.AsVector2(), -Rigging.ArchHeight - 0.01f);
         var across = (padlock.AsVector2() - Position) / m_Lock.Position.X;
-        var (size, tint) = (new Vector2(m_swell), Color.White.WithAlpha(m_opacity));
+        var (size, tint) = (new Vector2(m_swell * RingScale), Color.White.WithAlpha(m_opacity));
         batch.Shadow(padlock with { Z = -0.2f }, 0.7f * m_opacity);
         batch.Sprite(BoardSprite.CuffUnder, new Vector3(Position, 0), size, across, tint);
         batch.Sprite(BoardSprite.CuffOver, new Vector3(Position, -Rigging.ArchHeight), size, across, tint);

@@ -45,6 +45,7 @@ public sealed class RopeCollisionChecker : SceneObject
     public void Initialize(RopeSolver solver, IGetterItem getterItem)
     {
         UnInitialize();
+        m_unblock?.Stop();
         (m_solver, m_getterItem, m_blockedCollision) = (solver, getterItem, true);
         solver.OnParticleContacts += CheckParticles;
         solver.OnColliderContacts += CheckColliders;

@@ -19,10 +19,10 @@ internal sealed class BoardBatch
 
     public BoardAtlas Atlas { get; private set; } = null!;
 
-    public static Color ShadowColor => GameTheme.DarkMode ? new Color(0.02f, 0.01f, 0.06f, 0.5f) : new Color(0.25f, 0.16f, 0.2f, 0.3f);
+    public static Color ShadowColor => GameTheme.DarkMode ? new Color(0.02f, 0.01f, 0.06f, 0.5f) : new Color(0.25f, 0.16f, 0.2f, 0.34f);
 
     /// <summary>Where the shadow of a point falls: further down and to the right, the higher it is.</summary>
-    public static Vector2 ShadowOf(Vector3 point) => point.AsVector2() + (new Vector2(0.08f, -0.25f) * (0.12f - point.Z));
+    public static Vector2 ShadowOf(Vector3 point) => point.AsVector2() + (new Vector2(0.08f, -0.25f) * (0.17f - point.Z));
 
     /// <param name="turn">The degrees by which the board has turned since the simulation last moved.</param>
     public void Begin(BoardAtlas atlas, float turn)
