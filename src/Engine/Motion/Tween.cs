@@ -24,6 +24,8 @@ public sealed class Tween : TimedWork
         _frames = Clock.FramesIn(seconds);
     }
 
+    private bool HasTakenOver => IsRunning && (!_delayed || _frame >= 0);
+
     public Tween Eased(Ease ease)
     {
         _ease = ease;
@@ -73,6 +75,4 @@ public sealed class Tween : TimedWork
 
         return false;
     }
-
-    private bool HasTakenOver => IsRunning && (!_delayed || _frame >= 0);
 }

@@ -90,7 +90,9 @@ public sealed class ShapedText
     {
         using var font = new SKFont(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
+        var (shapes, positions) = (run.Glyphs.ToArray(), run.GlyphPositions.ToArray());
+        PersianDigits.Restore(font, shapes, positions);
+        builder.AddPositionedRun(shapes, font, positions);
         using var glyphs = builder.Build();
         if (glyphs is not null)
         {
