@@ -8,5 +8,16 @@ public static class LocalServices
         new LocalRemoteConfig(dataFolder),
         new LocalNotificationCenter(dataFolder),
         new LocalActivityLauncher(),
+        new GameAnalyticsJournal(dataFolder),
+        new ByteBrewJournal(dataFolder),
+        new FirebaseJournal(dataFolder),
+        new AppMetricaJournal(dataFolder),
+        new CrashJournal(dataFolder),
+        new LocalFirebaseApp(),
+        new PushInbox(dataFolder),
+        .. Ads(new LocalAdNetwork()),
     ];
+
+    private static object[] Ads(LocalAdNetwork network) =>
+        [network, new LocalCasClient(network), new LocalTapsellClient(network), new BannerStrip(), new AdScreen()];
 }

@@ -22,5 +22,8 @@ public sealed class Screen
     /// <summary>Pixels to a unit when the whole of <see cref="Reference"/> fits the screen.</summary>
     public float Scale => MathF.Min(Size.X / Reference.X, Size.Y / Reference.Y);
 
+    /// <summary>The units along the bottom edge that something other than the game covers. Every canvas ends above them.</summary>
+    public float BottomInset { get; set; }
+
     public EngineEvent Resized { get; } = new();
 }

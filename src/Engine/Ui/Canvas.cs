@@ -45,5 +45,6 @@ public class Canvas : Element, ILayer
         return null;
     }
 
-    private protected override void PlaceRoot() => PlaceAt(new Rect(0, 0, Screen.Reference.X, App.Screen.Size.Y / PixelScale));
+    private protected override void PlaceRoot() =>
+        PlaceAt(new Rect(0, 0, Screen.Reference.X, (App.Screen.Size.Y / PixelScale) - App.Screen.BottomInset));
 }

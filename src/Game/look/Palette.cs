@@ -27,6 +27,9 @@ public static class Palette
 
     public static Brush Dusk { get; } = new(Color.Hex(0x8672EC), Color.Hex(0x4F3BB8));
 
+    /// <summary>The ground of what is not the game's own, such as an advertisement.</summary>
+    public static Brush Night { get; } = new(Color.Hex(0x2E2863), Color.Hex(0x191438));
+
     public static IReadOnlyList<Color> Confetti { get; } =
         [Hue.Red.Top, Hue.Gold.Top, Hue.Green.Top, Hue.Blue.Top, Hue.Violet.Top, Hue.Orange.Top, Color.White];
 }

@@ -23,6 +23,9 @@ public static class TextStyles
     /// <summary>White lettering for a dark ground.</summary>
     public static TextStyle Plain(float size) => s_heavy with { Size = size };
 
+    /// <summary>Quiet lettering for a dark ground.</summary>
+    public static TextStyle Aside(float size) => Note with { Size = size, Color = Hue.Grey.Top };
+
     /// <summary>White lettering that stands out from any ground, outlined to suit the slab it lies on, if any.</summary>
     public static TextStyle Display(float size, Hue? on = null) =>
         s_heavy with { Size = size, Outline = on?.Outline ?? Palette.Ink, OutlineWidth = 0.085f, Lip = 0.05f };

@@ -7,6 +7,8 @@ public sealed class MainScene : SceneObject
 {
     public MainScene()
     {
+        _Codes.Services.AppMetrica.AppMetricaHandler.Activate();
+
         var menu = new Canvas { Name = "Menu", Order = Layers.Screen };
 
         var gameplayView = new GameplayView();
@@ -70,7 +72,7 @@ public sealed class MainScene : SceneObject
         Children.Add(
         [
             new Foundation(),
-            new AnalyticsHandler(),
+            new OutsideServices(),
             new Map.MapCamera(),
             new InputAndTouch.Picker(),
             new GameLogic.RopeReleaser(),

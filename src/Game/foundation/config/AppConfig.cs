@@ -20,6 +20,18 @@ public static class AppConfig
 
     public static string SocialMediaUrl => Read();
 
+    /// <summary>The second ad network's application key. Neither it nor the zone ids and the key below belong in the log.</summary>
+    public static string TapsellKey => Read();
+
+    public static string RewardedAdZoneId => Read();
+
+    public static string InterstitialAdZoneId => Read();
+
+    public static string BannerAdZoneId => Read();
+
+    /// <summary>Of the service that gathers usage figures.</summary>
+    public static string APIKey => Read();
+
     private static string Read([CallerMemberName] string name = "")
     {
         using var json = JsonDocument.Parse(App.Assets.ReadBytes("config/app.json"));

@@ -56,6 +56,7 @@ public sealed class AndroidNotificationHandler(INotificationCenter center) : ILo
         {
             Log.Info($"App Opened by Notification: {opener.Id}");
             center.Cancel(opener.Id);
+            AnalyticsHandler.Report("local_notification_opened", ("id", $"{opener.Id}"), ("title", opener.Notification.Title));
         }
     }
 

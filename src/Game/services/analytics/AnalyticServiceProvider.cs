@@ -1,3 +1,5 @@
+using Marvesk.Corvane.Currency;
+
 namespace Marvesk.Analytics;
 
 /// <summary>Hands every report to each sender in turn, maps as the same object.</summary>
@@ -12,6 +14,10 @@ public sealed class AnalyticServiceProvider(List<IAnalytics> services) : IAnalyt
 
     public void Initialize() => Services.ForEach(service => service.Initialize());
 
+    public void ResourceEvent(
+        MarveskResourceFlowType flowType, CurrencyType currency, int amount, string itemType, string itemId, int levelIndex) =>
+        Services.ForEach(service => service.ResourceEvent(flowType, currency, amount, itemType, itemId, levelIndex));
+
     public void DesignEvent(string eventName) => Services.ForEach(service => service.DesignEvent(eventName));
 
     public void DesignEvent(string eventName, float value) => Services.ForEach(service => service.DesignEvent(eventName, value));
@@ -21,6 +27,10 @@ public sealed class AnalyticServiceProvider(List<IAnalytics> services) : IAnalyt
 
     public void DesignEvent(string eventName, Dictionary<string, string> customData) =>
         Services.ForEach(service => service.DesignEvent(eventName, customData));
+
+    public void CurrencyEvent(
+        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType, string itemId) =>
+        Services.ForEach(service => service.CurrencyEvent(flowType, levelIndex, playTime, currency, amount, itemType, itemId));
 
     public void ItemEvent(
         MarveskResourceFlowType flowType, string status, string itemId, string itemName, string itemType, int amount, int levelIndex,

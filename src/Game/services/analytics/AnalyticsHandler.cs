@@ -25,6 +25,14 @@ public sealed class AnalyticsHandler : SceneObject
         }
     }
 
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Analytics.UnInitialize();
+        }
+    }
+
     private static void Initialize() => Analytics = new Analytics();
 
     private static Dictionary<string, string>? MapOf((string Key, string Text)[] data) => data.Length == 0 ? null : data.ToDictionary();

@@ -1,0 +1,8 @@
+namespace _Codes.Advertisement.Enums;
+
+public enum AdTypeEnum
+{
+    Rewarded,
+    Interstitial,
+    Banner,
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using Marvesk.Analytics.Services;
+using Marvesk.Corvane;
+using Marvesk.Corvane.LiveOps;
+using Marvesk.Corvane.Utilities;
+using static _Codes.FirebaseServices.IFirebaseApp;
+
+namespace _Codes.FirebaseServices;
+
+/// <summary>Starts the third analytics service and the crash reports, and turns push messages into rewards, each message once.</summary>
+public sealed class FirebaseHandler : SceneObject
+{
+    public const string TokenKey = "FCMToken";
+
+    private const string HandledPrefix = "fcm_msg_at___";
+
+    private static readonly PrettyLogger _logger = new(nameof(FirebaseHandler), PrettyLogger.DefaultDivider);
+
+    private readonly IFirebaseApp _firebaseApp = App.Service<IFirebaseApp>();
+
+    public static FirebaseHandler? Instance { get; private set; }
+
+    /// <summary>Rewards that came in a push message. It is for the listener to grant them.</summary>
+    public static EngineEvent<List<IReward>> OnNotificationRewards { get; } = new();
+
+    public Verbosity logLevel { get; init; } = Verbosity.Debug;
+
+    public bool isFirebaseReady { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Instance = this.OrExisting(Instance);
+        if (IsDestroyed)
+        {
+            throw new InvalidOperationException("An instance of this singleton already exists.");
+        }
+
+        _firebaseApp.CheckDependencies(OnFireBaseReady);
+    }
+
+    protected override void OnDestroy() => _logger.Log(nameof(OnDestroy));
+
+    private static void OnTokenReceived(string token)
+    {
+        _logger.Log(nameof(OnTokenReceived));
+        App.Preferences.SetString(TokenKey, token);
+    }
+
+    private static IEnumerable<Wait> NotificationRewardEvent(List<IReward> rewards)
+    {
+        yield return Wait.Frame;
+        OnNotificationRewards.Raise(rewards);
+    }
+
+    private void OnFireBaseReady(DependencyStatus status)
+    {
+        _logger.Log(nameof(OnFireBaseReady));
+        if (status != DependencyStatus.Available)
+        {
+            _logger.Log(nameof(OnFireBaseReady), $"Could not resolve all Firebase dependencies: {status}");
+            return;
+        }
+
+        _firebaseApp.LogLevel = logLevel;
+        App.Service<IFirebaseAnalyticsClient>().LogEvent("app_open");
+        App.Service<ICrashReporter>().EnableCollection();
+
+        var push = App.Service<IPushClient>();
+        Listen(push.MessageReceived, OnMessageReceived);
+        Listen(push.TokenReceived, OnTokenReceived);
+        push.RequestPermission();
+
+        _logger.Log(nameof(OnFireBaseReady), "Firebase is ready, Crashlytics is enabled!");
+        isFirebaseReady = true;
+    }
+
+    private void OnMessageReceived(PushMessage message)
+    {
+        _logger.Log(nameof(OnMessageReceived));
+        var key = HandledPrefix + message.Id;
+        if (!string.IsNullOrWhiteSpace(App.Preferences.GetString(key)))
+        {
+            return;
+        }
+
+        if (message.Notification is { } notice)
+        {
+            _logger.LogArray(nameof(OnMessageReceived), [$"Title: {notice.Title}", $"Body: {notice.Body}"]);
+        }
+
+        if (message.Data is { Count: > 0 } data)
+        {
+            _logger.LogArray(nameof(OnMessageReceived), [.. data.Select(entry => $"[{entry.Key}]: {entry.Value}")]);
+        }
+
+        App.Preferences.SetString(key, TimeController.Now().ToString(CultureInfo.InvariantCulture));
+    }
+}
