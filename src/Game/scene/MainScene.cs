@@ -76,6 +76,8 @@ public sealed class MainScene : SceneObject
             new Map.MapCamera(),
             new InputAndTouch.Picker(),
             new GameLogic.RopeReleaser(),
+            new LiveOps.Race.RaceLogic(),
+            new LiveOps.DailyRewards.DailyRewardLogic(),
             uiManager,
             gameManager,
         ]);
