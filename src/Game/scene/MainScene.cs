@@ -1,4 +1,7 @@
+using Marvesk.Corvane.Currency;
+using Marvesk.Corvane.Level;
 using Marvesk.Corvane.Ui;
+using Marvesk.Corvane.Ui.Animation;
 
 namespace Marvesk.Corvane;
 
@@ -9,7 +12,10 @@ public sealed class MainScene : SceneObject
     {
         _Codes.Services.AppMetrica.AppMetricaHandler.Activate();
 
-        var menu = new Canvas { Name = "Menu", Order = Layers.Screen };
+        var shop = new ShopPanel();
+        var home = new HomeScreen(LevelRepository.Shipped, shop);
+
+        var menu = new Canvas { Name = "Menu", Order = Layers.Screen, Children = { home } };
 
         var gameplayView = new GameplayView();
 
@@ -38,7 +44,10 @@ public sealed class MainScene : SceneObject
                 new RefillHeartsPanel { AllowToShowOnPanelsInMenu = true, NextStateAfterClosed = UIStateEnum.None },
                 new LevelCompletePanel(),
                 new AlertPanel(),
-                new ShopPanel(),
+                shop,
+                new SettingsPanel(),
+                new SelectLanguagePanel { AllowToShowOnPanelsInMenu = true },
+                new RateUsPanel(),
             },
         };
 
@@ -48,17 +57,26 @@ public sealed class MainScene : SceneObject
             Order = Layers.OverDialogs,
             Children =
             {
+                new MainHUD(),
+                new CoinParticle(),
+                new HeartParticle(),
+                new ReleaseRopeParticle { Destination = home.Play },
                 new Vfx.ParticlesController(),
             },
         };
 
-        var loading = new Canvas { Name = "Curtains", Order = Layers.Loading, Children = { new Loading() } };
+        var loading = new Canvas
+        {
+            Name = "Curtains",
+            Order = Layers.Loading,
+            Children = { new SplashScreen(), new ForceUpdatePanel { AllowToShowOnPanelsInMenu = true }, new Loading() },
+        };
 
         var waiting = new Canvas { Name = "Waiting", Order = Layers.Waiting, Children = { new WaitingView() } };
 
         var uiManager = new UiManager(menu, game, common, overlay, loading, waiting);
 
-        var gameManager = new GameLogic.GameManager(Level.LevelRepository.Shipped, uiManager)
+        var gameManager = new GameLogic.GameManager(LevelRepository.Shipped, uiManager)
         {
             Components = { new GameLogic.Timer() },
             Children =
@@ -78,10 +96,11 @@ public sealed class MainScene : SceneObject
             new GameLogic.RopeReleaser(),
             new LiveOps.Race.RaceLogic(),
             new LiveOps.DailyRewards.DailyRewardLogic(),
+            new Wallets(),
+            new MainMenu.AutoShowPanelsHandler(),
             uiManager,
             gameManager,
+            new MainMenu.MainController(gameManager, LevelRepository.Shipped, uiManager),
         ]);
     }
-
-    protected override void OnStart() => Find<UiManager>()!.Initialize();
 }

@@ -15,7 +15,7 @@ internal sealed class KitAlbum : IAlbum
 
     private static void Show(HeadlessGame game, Action show)
     {
-        game.Start();
+        game.StartAtHome();
         show();
         game.Play(0.5);
     }

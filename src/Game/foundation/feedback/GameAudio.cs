@@ -1,4 +1,5 @@
 using Marvesk.Corvane.MainMenu;
+using Marvesk.Corvane.Ui;
 
 namespace Marvesk.Corvane.Audio;
 
@@ -31,6 +32,7 @@ public sealed class GameAudio : SceneObject
         Instance = this.OrExisting(Instance);
         if (!IsDestroyed)
         {
+            Listen(PlayButton.OnClick, StopBackgroundMusic);
             Listen(MainController.OnInitializeGame, PlayBackgroundMusic);
         }
     }

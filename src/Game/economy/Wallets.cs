@@ -1,0 +1,12 @@
+namespace Marvesk.Corvane.Currency;
+
+/// <summary>The player's coins, hearts and stars, with what a new player begins with.</summary>
+public sealed class Wallets : SceneObject
+{
+    public Wallets()
+    {
+        Add(new CoinPresenter { Components = { new Coin { DefaultQuantity = 1000 } } });
+        Add(new HeartPresenter { Components = { new Heart { DefaultQuantity = 5 } } });
+        Add(new Star());
+    }
+}

@@ -1,0 +1,85 @@
+using Marvesk.Corvane.Ui;
+using Marvesk.Corvane.Ui.Animation;
+using Marvesk.Corvane.Utilities;
+
+namespace Marvesk.Corvane.Currency;
+
+/// <summary>The heart counter: the number of hearts, or the sign of infinity, and the time that is counting down.</summary>
+public sealed class HeartView : CurrencyView
+{
+    private const string FullTerm = "labels/hearts-full";
+
+    private readonly Label m_HeartQuantityText;
+    private int? m_shownSeconds;
+
+    public HeartView() : base("icons/heart", Hue.Red.Top, HeartButton.ShowRefillHeart)
+    {
+        m_HeartQuantityText = Icon.Add(new Label(TextStyles.Display(56, Hue.Red)) { At = new Vector2(0, -4) });
+        Value.Term = FullTerm;
+    }
+
+    /// <summary>Off, the counter takes no taps however many hearts are missing.</summary>
+    public bool AllowsRefill
+    {
+        get;
+        set
+        {
+            field = value;
+            OfferRefill();
+        }
+    } = true;
+
+    protected override void OnCreate()
+    {
+        Listen(HeartPresenter.OnUpdateQuantity, UpdateQuantity);
+        Listen(HeartPresenter.OnInfinityHeart, ShowInfinity);
+        Listen(HeartPresenter.OnUpdateTimer, ShowTime);
+        Listen(HeartPresenter.OnMaxHeart, ShowFull);
+        Listen(HeartParticle.OnReceivedHeart, PunchIcon);
+    }
+
+    protected override void OnUpdate()
+    {
+        // No countdown runs through the attempt that takes the first heart, though that heart is already being earned.
+        if (!HeartPresenter.instance.IsCountingDown && !Heart.Instance.IsMaxHeart)
+        {
+            ShowTime(HeartPresenter.instance.SecondsToNextHeart);
+        }
+    }
+
+    private void UpdateQuantity(int quantity)
+    {
+        m_HeartQuantityText.Text = $"{quantity}";
+        OfferRefill();
+        if (Heart.Instance.IsMaxHeart)
+        {
+            ShowFull();
+        }
+    }
+
+    private void ShowInfinity(bool on)
+    {
+        Icon.Art = on ? "icons/heart-infinite" : "icons/heart";
+        m_HeartQuantityText.Active = !on;
+        OfferRefill();
+    }
+
+    private void ShowTime(int seconds)
+    {
+        if (m_shownSeconds != seconds && Heart.Instance is { IsMaxHeart: false } or { InfinityHeart: true })
+        {
+            m_shownSeconds = seconds;
+            Value.Compose(() => Utility.FormatClock(seconds / 60, seconds % 60));
+        }
+    }
+
+    private void ShowFull()
+    {
+        if (!Heart.Instance.InfinityHeart)
+        {
+            (Value.Term, m_shownSeconds) = (FullTerm, null);
+        }
+    }
+
+    private void OfferRefill() => Plus!.Active = AllowsRefill && Heart.Instance.CanBeRefilled;
+}

@@ -1,0 +1,12 @@
+namespace Marvesk.Corvane.Look;
+
+/// <summary>Glints that come and go anywhere within the element's box.</summary>
+public sealed class Twinkles : ParticleEffect
+{
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+    public Twinkles(float perSecond = 6)
+    {
+        (Art, Colors, Rate, PlaysWhenEnabled) = ("effects/sparkle", [Color.White, Palette.Sunshine.Lighter(0.5f)], perSecond, true);
+        (Life, Speed, Diameter, Spin) = ((0.7f, 1.2f), (10, 50), (30, 66), 70);
+    }
+}

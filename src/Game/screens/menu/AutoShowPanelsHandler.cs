@@ -1,0 +1,86 @@
+using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.Setting;
+
+namespace Marvesk.Corvane.MainMenu;
+
+/// <summary>
+/// The timetable of each visit to the menu. Every step raises an event, and that event's listener decides whether its panel opens.
+/// </summary>
+public sealed partial class AutoShowPanelsHandler : SceneObject
+{
+    private bool m_firstInitialize = true;
+    private bool m_skipPanels;
+
+    /// <summary>The seconds from the menu showing to the start of the timetable.</summary>
+    public float DelayToShowPanels { get; init; } = 0.5f;
+
+    /// <summary>Whether the menu is likely to open a panel after the level being played, so that no advertisement should come first.</summary>
+    public static bool CheckToAutoOpenPanelsInMenu()
+    {
+        var next = GameManager.LevelIndex + 1;
+        return IsRateUsLevel(next);
+    }
+
+    /// <summary>Whether a level is one of those, a fixed period apart, at which a rating may be asked for.</summary>
+    public static bool IsRateUsLevel(int level)
+    {
+        var (since, period) = (level - GameConfig.LevelToShowRateUs, GameConfig.PeriodLevelToShowRateUs);
+        return (period == 0 ? since : since % period) == 0;
+    }
+
+    public void Initialize(bool firstInit)
+    {
+        (m_firstInitialize, m_skipPanels) = (firstInit, false);
+        OnWaitStartOfMenu.Raise(true);
+        Run(Visit());
+    }
+
+    public void SwitchGame(bool inGame)
+    {
+        if (inGame)
+        {
+            CancelDelayedCalls();
+        }
+    }
+
+    /// <summary>A race that starts has the rest of this visit to itself.</summary>
+    public void StartRace(int _) => m_skipPanels = true;
+
+    protected override void OnCreate()
+    {
+        Listen(MainController.OnInitializeGame, Initialize);
+        Listen(MainController.OnPlayGame, SwitchGame);
+    }
+
+    private static void ActiveMenu() => OnWaitStartOfMenu.Raise(false);
+
+    private IEnumerable<Wait> Visit()
+    {
+        yield return Wait.Seconds(DelayToShowPanels);
+        After(0.5f, OnShowDailyReward.Raise);
+        After(0.55f, OnUpdateRace.Raise);
+        AfterUnlessSkipped(0.6f, OnShowBundle.Raise);
+
+        // The level that opens the daily rewards brings their tour, which nothing else may interrupt.
+        if (MainController.LevelIndex == GameConfig.DailyRewardUnlockLevel + 1)
+        {
+            After(0.6f, ActiveMenu);
+            yield break;
+        }
+
+        ActiveMenu();
+        After(0.1f, OnShowNowruzGift.Raise);
+        After(0.15f, OnNotificationRewards.Raise);
+        After(0.2f, OnShowRemoveAdsPanel.Raise);
+        AfterUnlessSkipped(0.7f, OnCheckHeartOffer.Raise);
+        AfterUnlessSkipped(0.8f, () => OnShowRateUsPanel.Raise(m_firstInitialize));
+    }
+
+    private void AfterUnlessSkipped(float seconds, Action step) => After(seconds, () =>
+    {
+        if (!m_skipPanels)
+        {
+            step();
+        }
+    });
+}
