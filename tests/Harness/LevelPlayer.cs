@@ -1,5 +1,6 @@
 using Marvesk.Corvane.Elements;
 using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.Level;
 using Marvesk.Corvane.MainMenu;
 using Marvesk.Corvane.Ui;
 using Loading = Marvesk.Corvane.Ui.Loading;
@@ -10,6 +11,24 @@ namespace Pelloran.Harness;
 /// <summary>The main road: from the menu into a level, through its win or loss, and back.</summary>
 public static class LevelPlayer
 {
+    /// <summary>
+    /// Starts the current level as soon as the menu shows, ahead of the panels that open by themselves, and returns as the curtain lifts.
+    /// </summary>
+    public static HeadlessGame EnterLevel(this HeadlessGame game)
+    {
+        game.PlayUntil(() => !game.Shows<SplashScreen>() && !game.Shows<Loading>());
+        game.Find<MainController>().PlayLevel();
+        return game.WaitForCurtain();
+    }
+
+    /// <summary>As <see cref="EnterLevel(HeadlessGame)"/>, with every level of this run played on the sketched board.</summary>
+    public static HeadlessGame EnterLevel(this HeadlessGame game, LevelSketch sketch)
+    {
+        LevelRepository.Shipped.LoadLevels(Enumerable.Repeat(sketch.Build(), LevelRepository.Shipped.LevelsCount + 100));
+        LevelRepository.Shipped.LoadCurrentLevel();
+        return game.EnterLevel();
+    }
+
     /// <summary>Waits for the loading curtain to lift, on a level or on the menu.</summary>
     public static HeadlessGame WaitForCurtain(this HeadlessGame game)
     {

@@ -7,7 +7,8 @@ namespace Pelloran.Harness;
 public static class SampleLevels
 {
     /// <summary>An X on the 4×6 board: holders 6–13 under 14–5. Moving 5 to 19 frees both.</summary>
-    public static LevelSketch Crossed() => new LevelSketch().Rope([13, 6]).Rope([14, 5]);
+    public static LevelSketch Crossed(DifficultType difficulty = DifficultType.Normal, int time = 60) =>
+        new LevelSketch(time: time, difficulty: difficulty).Rope([13, 6]).Rope([14, 5]);
 
     /// <summary>Ropes hooked round each other on the 5×7 board.</summary>
     public static LevelSketch Hooked() => new LevelSketch(MapType._5x7, time: 90, index: 2)

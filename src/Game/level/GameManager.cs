@@ -1,3 +1,4 @@
+using _Codes.Advertisement;
 using Marvesk.Corvane.Combo;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.Elements;
@@ -84,6 +85,11 @@ public sealed partial class GameManager
     private IEnumerable<Wait> LoadLevel()
     {
         yield return Wait.Frame;
+        if (!HeartPresenter.instance.IsInfinityHeart())
+        {
+            HeartPresenter.instance.BreakHeart();
+        }
+
         var level = m_LevelRepository.CurrentLevel!;
         m_currentMap = Add(new Map.Map(level.MapType));
         m_currentMap.Initialize(out var itemCreator, out var holders, out m_solverRepository);
@@ -130,6 +136,7 @@ public sealed partial class GameManager
         // Rewarded ropes wait for the banner to go, so that the player sees them fly.
         After(hard ? 2.2f : 0.2f, CheckReleaseRopeReward);
         ComboLogic.SetupCombo();
+        AdManager.Instance.ShowBannerAd();
         OnStart.Raise();
     }
 
@@ -224,6 +231,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> Leave()
     {
         OnCloseLevel.Raise();
+        AdManager.Instance.ShowInterstitialAd();
         m_UiManager.SwitchToMenu();
         yield return Wait.For(ClearBoard());
         Active = false;

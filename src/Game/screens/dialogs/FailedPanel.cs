@@ -22,6 +22,7 @@ public sealed partial class FailedPanel : UiPanel
         m_DescriptionText.Term = HeartCost.DescriptionTerm("level-fail");
         m_TryAgainButton.Term = HeartCost.CanBePaid ? "panels/level-fail/try-button" : "panels/level-fail/continue-button";
         GameManager.SendLevelStateToAnalytic(MarveskProgressionStatus.Fail);
+        HeartPresenter.instance.LoseHeart();
         m_sting.Play();
         FadeInPanel();
     }

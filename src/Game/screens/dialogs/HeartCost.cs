@@ -20,9 +20,9 @@ public sealed class HeartCost : Row
     /// <summary>Whether another attempt may start.</summary>
     public static bool CanBePaid => IsUnlimited || HasHeart;
 
-    private static bool IsUnlimited => false;
+    private static bool IsUnlimited => HeartPresenter.instance.IsInfinityHeart();
 
-    private static bool HasHeart => true;
+    private static bool HasHeart => HeartPresenter.instance.HeartQuantity > 0;
 
     /// <summary>The term, among a dialog's three, that tells the player how things stand.</summary>
     /// <param name="needsHeart">False when the player is leaving, which takes no further heart.</param>

@@ -1,3 +1,5 @@
+using _Codes.Advertisement;
+using _Codes.Services.GameAnalytics;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.LevelEditor;
@@ -33,7 +35,7 @@ public sealed partial class LevelCompletePanel : UiPanel
         ActiveButtons();
         GameManager.SendLevelStateToAnalytic(MarveskProgressionStatus.Complete);
         OnShowHUD.Raise(true);
-        m_X2ClimeButton.Active = false;
+        m_X2ClimeButton.Active = GARemoteConfig.AdsActive && AdManager.Instance.RewardAdIsReady;
         SetGift(GameConfig.LevelReward(GameManager.LevelDifficult));
         m_Trumpet.PlayTrumpet(GameManager.LevelDifficult);
         FadeInPanel();
@@ -49,6 +51,8 @@ public sealed partial class LevelCompletePanel : UiPanel
     {
         Choose("pushButton:x2CompleteLevelRewardClaimButton");
         After(AdPatience, ActiveButtons);
+        AdManager.Instance.ShowRewardedAd(
+            "LevelCompletePanel:X2", onClosed: ActiveButtons, onRewarded: () => CollectingCompleteLevelCoins(2 * m_gift), onFailure: ActiveButtons);
     }
 
     private void SetupPanel(int level, DifficultType difficulty) =>
@@ -75,6 +79,7 @@ public sealed partial class LevelCompletePanel : UiPanel
         m_collected = true;
         ActiveButtons();
         SetGift(value);
+        CoinPresenter.AddCoins(value, "levelComplete", "Coins");
         After(CoinFlightTime, DelayReturnToMenu);
     }
 

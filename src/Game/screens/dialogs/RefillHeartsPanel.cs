@@ -1,3 +1,5 @@
+using _Codes.Advertisement;
+using _Codes.Services.GameAnalytics;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.Setting;
 using Marvesk.Corvane.Utilities;
@@ -18,10 +20,12 @@ public sealed partial class RefillHeartsPanel : UiPanel
 
     public UIStateEnum NextStateAfterClosed { get; init; } = UIStateEnum.FailedLevelState;
 
+    private static HeartPresenter Hearts => HeartPresenter.instance;
+
     public override void ShowPanel()
     {
-        var hearts = 0;
-        m_RefillByAdsButton.Active = false;
+        var hearts = Hearts.HeartQuantity;
+        m_RefillByAdsButton.Active = hearts >= 1 && GARemoteConfig.AdsActive && AdManager.Instance.RewardAdIsReady;
         m_RefillByCoinButton.Active = !m_RefillByAdsButton.Active;
         for (var i = 0; i < m_Hearts.Length; i++)
         {
@@ -31,16 +35,30 @@ public sealed partial class RefillHeartsPanel : UiPanel
         m_RefillByCoinButton.Caption.Text =
             RigisterGlobalParameters.Translate("panels/heart-refill/coin-button", ("Coin", GameConfig.PriceOfHeartPack));
         FadeInPanel();
-        Run(UpdateTimer(0));
+        Run(UpdateTimer(Hearts.RemainingTime));
     }
 
     public void RefillByCoinButton()
     {
+        var price = GameConfig.PriceOfHeartPack;
+        if (!CoinPresenter.IsAvailablePurchased(price))
+        {
+            CoinShortage.OfferShop(price, "RefillHeart");
+            return;
+        }
+
+        Hearts.RefillHeart();
+        CoinPresenter.ReduceCoins(price, "continuity", "refillHeart");
         OnReplayGame.Raise();
         CloseButton();
     }
 
-    public void RefillByAdsButton() => CloseButton();
+    public void RefillByAdsButton() => AdManager.Instance.ShowRewardedAd("RefillHeartPanel", onRewarded: () =>
+    {
+        Hearts.GiveHeart(1, "RefillByAds");
+        OnReplayGame.Raise();
+        CloseButton();
+    });
 
     public void CloseButton()
     {

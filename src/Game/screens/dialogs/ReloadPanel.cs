@@ -17,6 +17,7 @@ public sealed partial class ReloadPanel : UiPanel
     public override void Initialize()
     {
         Listen(ReplayButton.OnReplayGame, SetToReplayGame);
+        Listen(SettingsPanel.OnReturnToMenu, SetToReturnToMenu);
     }
 
     public override void ShowPanel()
@@ -30,6 +31,7 @@ public sealed partial class ReloadPanel : UiPanel
     public void RetryButton()
     {
         GameManager.ResetWinStreak();
+        HeartPresenter.instance.LoseHeart();
         if (m_goToMainMenu)
         {
             OnReturnToMenu.Raise();

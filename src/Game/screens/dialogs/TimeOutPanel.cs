@@ -39,6 +39,13 @@ public sealed partial class TimeOutPanel : UiPanel
 
     public void PurchaseButton()
     {
+        if (!CoinPresenter.IsAvailablePurchased(m_priceOfTime))
+        {
+            CoinShortage.OfferShop(m_priceOfTime, "Timeout");
+            return;
+        }
+
+        CoinPresenter.ReduceCoins(m_priceOfTime, "continuity", "resumeLevel");
         OnResume.Raise();
         HandOverTo(NextStateAfterPurchased);
     }

@@ -35,7 +35,7 @@ public sealed partial class GameplayView : Element
             _ => Hue.Purple,
         };
         m_HudBackground.Hue = m_FooterBackground.Hue = hue;
-        m_ReloadButton.Hue = hue with { Face = hue.Face.Lighter(0.22f), Top = hue.Top.Lighter(0.28f) };
+        m_ReloadButton.Hue = m_SettingButton.Hue = hue with { Face = hue.Face.Lighter(0.22f), Top = hue.Top.Lighter(0.28f) };
         m_LevelView.UpdateLevelIndex(level);
         m_SnowOnTime.StopTweens();
         m_SnowOnTime.Opacity = 0;
