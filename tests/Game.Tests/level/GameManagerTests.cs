@@ -1,0 +1,147 @@
+using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.LevelEditor;
+using Marvesk.Corvane.Ui;
+using Tutorial = Marvesk.Corvane.Tutorial.Tutorial;
+
+namespace Pelloran.Game.Tests.Level;
+
+public sealed class GameManagerTests : LevelTest
+{
+    [Fact]
+    public void A_new_player_follows_the_hand_wins_level_1_and_is_on_level_2_after_a_restart()
+    {
+        Game.StartAtHome().Tap("PlayLevel");
+        Game.PlayUntil(Game.Shows<GameManager>);
+        Game.WaitForCurtain();
+        var hand = Game.Find<Tutorial>().Find<Billboard>()!;
+        Game.PlayUntil(() => hand.Position.AsVector2() == Game.Holder(5).Position);
+        Game.PlayUntil(() => hand.Position.AsVector2() == Game.Holder(19).Position);
+        Assert.Equal(4, Stored("HeartQuantity"));
+
+        Game.DragPin(5, 19);
+        Game.WaitFor<LevelCompletePanel>();
+        Assert.False(hand.IsActiveInScene);
+        Game.TakeReward().Restart();
+
+        Assert.Equal((2, 5, 1015), (Stored("Level"), Stored("HeartQuantity"), Stored("CoinQuantity")));
+        Assert.Single(Game.DesignEvents(), report => report.StartsWith("tutorial_completed:StartGameTutorial="));
+    }
+
+    [Fact]
+    public void The_hand_does_not_outlive_a_level_1_that_is_given_up()
+    {
+        Enter(level: 1);
+        Game.RunOutOfTime().Tap("CloseButton");
+        Game.WaitFor<FailedPanel>();
+        Game.Tap("CloseButton");
+        App.Preferences.SetInt("Level", 2);
+        Game.EnterLevel(SampleLevels.Crossed());
+
+        Assert.False(Game.Find<Tutorial>().Find<Billboard>()!.IsActiveInScene);
+        Assert.DoesNotContain(Game.WinLevel().DesignEvents(), report => report.StartsWith("tutorial_completed"));
+    }
+
+    [Fact]
+    public void Only_a_win_at_the_first_attempt_lengthens_the_streak()
+    {
+        Game.Stored["LevelCountWithoutLose"] = 3;
+        Enter().WinLevel().TakeReward();
+        Assert.Equal(4, Stored("LevelCountWithoutLose"));
+        Assert.False(App.Preferences.Has("AttemptsOfLevel"));
+
+        Game.EnterLevel().Restart().EnterLevel(SampleLevels.Crossed());
+        Assert.Equal((2, 3, 0), (GameManager.AttemptsOfLevel, Stored("AttemptsOfLevel"), Stored("LevelCountWithoutLose")));
+        Game.WinLevel();
+        Assert.Equal(0, Stored("LevelCountWithoutLose"));
+    }
+
+    [Fact]
+    public void A_win_is_reported_with_its_moves_and_seconds()
+    {
+        Enter().TouchPin().Play(3);
+        Game.DragPin(5, 19);
+        Game.WaitFor<LevelCompletePanel>();
+
+        var (data, seconds) = (GameManager.LevelInfoWrapper.m_Data!, 60 - Clock.RemainingTime);
+        Assert.InRange(seconds, 3, 5);
+        Assert.Equal<object>(["Complete", 60 - seconds, 1, seconds], [data["level_reason"], data["score"], data["moves"], data["duration"]]);
+    }
+
+    [Theory]
+    [InlineData(DifficultType.Normal, 0.2)]
+    [InlineData(DifficultType.SuperHard, 2.2)]
+    public void Rewarded_ropes_are_freed_once_the_banner_has_gone(DifficultType difficulty, double delay)
+    {
+        Game.Start();
+        RopeReleaser.Instance!.SetReleaseRopeReward(1);
+        Game.EnterLevel(SampleLevels.Crossed(difficulty));
+        Assert.Equal(difficulty != DifficultType.Normal, Game.Shows<LevelDifficultyView>());
+
+        Game.Play(delay - 0.05);
+        Assert.Equal((2, false), (Game.LiveRopes().Count, UiManager.IsAnyPanelOpen));
+        Game.Play(0.1);
+        Assert.True(Game.LiveRopes().Count < 2);
+    }
+
+    [Theory]
+    [InlineData(0.2, false)]
+    [InlineData(0.8, true)]
+    public void A_rope_that_lands_after_the_time_out_still_wins_and_leaves_no_offer_of_time(double freedAfter, bool offered)
+    {
+        Enter().TouchPin();
+        Clock.SetTimer(1);
+        Game.PlayUntil(() => Clock.RemainingTime == 0);
+        Game.Play(freedAfter);
+        Game.WinLevel();
+
+        Assert.Equal(offered, Game.Sounds.Contains("time-out"));
+        Assert.False(Game.Shows<TimeOutPanel>());
+        Game.TakeReward().EnterLevel().Tap("ReplayButton");
+    }
+
+    [Fact]
+    public void A_restart_while_the_last_ropes_fly_wins_nothing_and_loads_the_level_again()
+    {
+        Enter().Tap("ReplayButton");
+        Game.WaitFor<ReloadPanel>();
+        Game.FreeAllRopes();
+        Game.Tap("RetryButton");
+        Game.WaitForCurtain();
+
+        Assert.Equal((2, 3, 2), (Stored("Level"), Stored("HeartQuantity"), Game.LiveRopes().Count));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Frantic_tapping_never_strands_the_player_or_runs_the_clock_under_a_dialog(int seed)
+    {
+        var random = new Random(seed);
+        Game.Stored["CoinQuantity"] = 20_000;
+        Enter(time: 2);
+        var panels = App.Stage.Root.FindAll<UiPanel>();
+        var idleTurns = 0;
+        for (var turn = 0; turn < 400 && UiManager.InGame; turn++)
+        {
+            var buttons = Game.Buttons();
+            idleTurns = buttons.Count == 0 ? idleTurns + 1 : 0;
+            Assert.True(idleTurns < 100, "nothing has answered for a long time");
+            if (random.Next(3) > 0 && buttons.Count > 0)
+            {
+                Game.Tap(buttons[random.Next(buttons.Count)]);
+            }
+            else if (!UiManager.IsAnyPanelOpen && Game.LiveRopes() is [var rope, ..])
+            {
+                Game.Tap(Game.ScreenPoint(rope.CollectPosition));
+            }
+
+            for (var frames = random.Next(1, 20); frames > 0; frames--)
+            {
+                var (covered, elapsed) = (panels.Exists(panel => panel is { Active: true, Interactable: true }), Timer.ElapsedTime);
+                Game.Step();
+                Assert.False(covered && Timer.ElapsedTime > elapsed, "the clock ran under a dialog");
+            }
+        }
+    }
+}
