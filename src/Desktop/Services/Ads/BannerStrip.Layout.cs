@@ -27,7 +27,6 @@ public sealed partial class BannerStrip
                         new Picture("ui/rope-ball", 100),
                         new Column
                         {
-                            Gap = -8,
                             Children =
                             {
                                 new Label(TextStyles.Plain(42)) { Term = "ads/banner-title" },
