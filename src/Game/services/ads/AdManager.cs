@@ -129,7 +129,7 @@ public sealed partial class AdManager : GenericPersistentSingleton<AdManager>
 
     /// <summary>Whether the last ad is long enough ago, and the menu is not about to open a panel of its own.</summary>
     public bool CheckInterstitialAdsLimitation() =>
-        (int)(App.Clock.Time - LatestAdShownTime) >= _interstitialAdsTimeInterval;
+        !AutoShowPanelsHandler.CheckToAutoOpenPanelsInMenu() && (int)(App.Clock.Time - LatestAdShownTime) >= _interstitialAdsTimeInterval;
 
     public void ResetInterstitialAdShown() => InterstitialAdShownCount = 0;
 

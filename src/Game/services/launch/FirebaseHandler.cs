@@ -27,6 +27,9 @@ public sealed class FirebaseHandler : SceneObject
 
     public bool isFirebaseReady { get; private set; }
 
+    /// <summary>For a developer's button: acts as if a message had brought one free rope.</summary>
+    public void TestNotification() => OnNotificationRewards.Raise([new ReleaseRopeReward(1)]);
+
     protected override void OnCreate()
     {
         Instance = this.OrExisting(Instance);
@@ -91,6 +94,11 @@ public sealed class FirebaseHandler : SceneObject
         if (message.Data is { Count: > 0 } data)
         {
             _logger.LogArray(nameof(OnMessageReceived), [.. data.Select(entry => $"[{entry.Key}]: {entry.Value}")]);
+            List<IReward> rewards = [.. data.Select(entry => RewardUtils.GetRewardByName(entry.Key, entry.Value)).OfType<IReward>()];
+            if (rewards.Count > 0)
+            {
+                Run(NotificationRewardEvent(rewards));
+            }
         }
 
         App.Preferences.SetString(key, TimeController.Now().ToString(CultureInfo.InvariantCulture));
