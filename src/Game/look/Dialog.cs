@@ -23,7 +23,7 @@ public sealed class Dialog : Element
 
         // The ribbon and the cross straddle the frame's top edge, so they hang from a strip along it.
         var strip = new Element { Size = new Vector2(ContentWidth + 80, 130) };
-        strip.Add(new Slab(hue) { Size = new Vector2(620, 164), At = new Vector2(0, -42), Radius = 60, Children = { Title } });
+        Ribbon = strip.Add(new Slab(hue) { Size = new Vector2(620, 164), At = new Vector2(0, -42), Radius = 60, Children = { Title } });
         if (onClose is not null)
         {
             strip.Add(new CrossButton(onClose) { Anchor = Align.TopRight, At = new Vector2(62, -24), Mirrors = true });
@@ -34,6 +34,16 @@ public sealed class Dialog : Element
     }
 
     public Label Title { get; }
+
+    /// <summary>The slab that bears the title, for ornaments to hang from.</summary>
+    public Element Ribbon { get; }
+
+    /// <summary>How far below the middle of the screen the dialog stands.</summary>
+    public float Drop
+    {
+        get => m_frame.At.Y;
+        init => m_frame.At = new Vector2(0, value);
+    }
 
     /// <summary>What stands on the paper, from the top down.</summary>
     public MemberList<SceneObject> Content => m_paper.Children;

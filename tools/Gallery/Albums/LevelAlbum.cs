@@ -14,7 +14,7 @@ internal sealed class LevelAlbum : IAlbum
     public IEnumerable<Shot> Shots =>
     [
         new("level-tutorial", game => Enter(game, level: 1).Play(0.6)),
-        new("level-hard", game => game.Start().EnterLevel(SampleLevels.Everything()).Play(0.9)),
+        new("level-hard", game => Enter(game, DifficultType.Hard).Play(0.9)),
         new("level-super-hard", game => Enter(game, DifficultType.SuperHard).Play(0.9)),
         new("level-low-time", game =>
         {

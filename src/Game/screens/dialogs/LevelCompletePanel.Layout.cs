@@ -4,7 +4,7 @@ namespace Marvesk.Corvane.Ui;
 
 public sealed partial class LevelCompletePanel
 {
-    private readonly Trumpet m_Trumpet = new() { At = new Vector2(0, -540) };
+    private readonly Trumpet m_Trumpet = new() { At = new Vector2(0, -200) };
     private readonly Label m_LevelDescriptionText = new(TextStyles.Inked(58)) { MaxWidth = Dialog.ContentWidth };
     private readonly Label m_RewardedCoin = new(TextStyles.Display(112, Hue.Gold)) { At = new Vector2(0, 136) };
     private readonly Label m_SuccessMessageText;
@@ -13,9 +13,9 @@ public sealed partial class LevelCompletePanel
 
     public LevelCompletePanel()
     {
-        var dialog = new Dialog(null, ribbon: Hue.Green)
+        var dialog = Add(new Dialog(null, ribbon: Hue.Green)
         {
-            Margin = new Insets(0, 220, 0, 0),
+            Drop = 110,
             Gap = 26,
             Content =
             {
@@ -24,8 +24,8 @@ public sealed partial class LevelCompletePanel
                 (m_ClimeButton = new SlabButton(Hue.Green, ClimbButton) { Term = "panels/level-complete/claim-button" }),
                 (m_X2ClimeButton = new SlabButton(Hue.Blue, X2ClimbButton) { Term = "panels/level-complete/double-button" }),
             },
-        };
+        });
         m_SuccessMessageText = dialog.Title;
-        Children.Add([dialog, m_Trumpet]);
+        dialog.Ribbon.Add(m_Trumpet);
     }
 }

@@ -3,8 +3,8 @@ namespace Marvesk.Corvane.SkeletalAnimation;
 /// <summary>The left-hand trumpet, whose flag hangs from it and sways.</summary>
 public sealed class TrumpetSkeleton : Skeleton
 {
-    private const float RestX = -310;
-    private const float RestAngle = -20;
+    private const float RestX = -300;
+    private const float RestAngle = -16;
 
     private readonly Picture m_horn = new("win/trumpet") { Stretch = Stretch.Both, Pivot = OnArt(24, 90) };
     private readonly Picture m_flag = new(null) { Stretch = Stretch.Both, Pivot = OnArt(190, 90) };
@@ -18,7 +18,7 @@ public sealed class TrumpetSkeleton : Skeleton
         Skins["Flag-VeryHard"] = [(m_flag, "win/banner-super-hard")];
 
         Clips.States["Enter"] = new Clip(enterTime)
-            .Track(x => At = new Vector2(x, 120), (0, RestX - 460), (0.45f, RestX + 30), (0.7f, RestX))
+            .Track(x => At = new Vector2(x, 100), (0, RestX - 460), (0.45f, RestX + 30), (0.7f, RestX))
             .Track(opacity => Opacity = opacity, (0, 0), (0.25f, 1))
             .Track(angle => Rotation = angle, (0, 30), (0.5f, RestAngle - 8), (enterTime, RestAngle))
             .Track(angle => m_flag.Rotation = angle, (0, 16), (0.3f, 22), (0.6f, -8), (enterTime, 4));

@@ -2,9 +2,10 @@ namespace Marvesk.Corvane.Ui;
 
 public sealed partial class LevelDifficultyView
 {
-    private readonly Picture m_glow = new("effects/glow", 760) { At = new Vector2(0, -130), Opacity = 0.55f };
-    private readonly Picture m_DifficultyIcon = new("glyphs/skull", 360) { At = new Vector2(0, -130) };
-    private readonly Label m_DifficultText = new(TextStyles.Display(124)) { At = new Vector2(0, 160), MaxWidth = 980 };
+    private readonly Sunburst m_rays = new(1000) { At = new Vector2(0, -170), Opacity = 0.7f };
+    private readonly Picture m_DifficultyIcon = new("glyphs/skull", 380) { At = new Vector2(0, -170) };
+    private readonly Plate m_rim = new(Color.White) { Stretch = Stretch.ScreenWidth, Size = new Vector2(0, 244), Radius = 0 };
+    private readonly Label m_DifficultText = new(TextStyles.Display(124)) { MaxWidth = 980 };
 
     private readonly ParticleEffect m_DevilParticle = new()
     {
@@ -25,10 +26,18 @@ public sealed partial class LevelDifficultyView
     public LevelDifficultyView() => Children.Add(
     [
         new Veil(),
-        new Plate(Palette.Veil) { Stretch = Stretch.ScreenWidth, Size = new Vector2(0, 220), At = m_DifficultText.At, Radius = 0 },
-        m_glow,
+        m_rays,
         m_DevilParticle,
         m_DifficultyIcon,
-        m_DifficultText,
+        new Element
+        {
+            At = new Vector2(0, 170),
+            Children =
+            {
+                m_rim,
+                new Plate(Palette.Veil.WithAlpha(1)) { Stretch = Stretch.ScreenWidth, Size = new Vector2(0, 220), Radius = 0 },
+                m_DifficultText,
+            },
+        },
     ]);
 }

@@ -44,7 +44,8 @@ public sealed partial class LevelDifficultyView : UiPanel
             _ => throw new ArgumentOutOfRangeException(nameof(difficultType)),
         };
         m_DevilParticle.Colors = [color];
-        m_DifficultyIcon.Tint = m_glow.Tint = color;
+        m_DifficultyIcon.Tint = m_rays.Tint = color;
+        m_rim.Fill = color;
         m_DifficultText.Style = m_DifficultText.Style with { Color = color };
         m_DifficultText.Term = term;
     }

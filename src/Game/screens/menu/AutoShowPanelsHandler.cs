@@ -39,6 +39,7 @@ public sealed partial class AutoShowPanelsHandler : SceneObject
     {
         if (inGame)
         {
+            StopRoutines();
             CancelDelayedCalls();
         }
     }
