@@ -130,12 +130,18 @@ public sealed class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Draws the current frame and writes it as a PNG.</summary>
-    public void SavePicture(string path)
+    /// <summary>Draws the current frame.</summary>
+    public SKImage Picture()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Runtime.Screen.Size.X, (int)Runtime.Screen.Size.Y));
         Runtime.Draw(surface.Canvas);
-        using var image = surface.Snapshot();
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws the current frame and writes it as a PNG.</summary>
+    public void SavePicture(string path)
+    {
+        using var image = Picture();
         using var png = image.Encode();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());
