@@ -14,6 +14,8 @@ public sealed class MainScene : SceneObject
 
         var shop = new ShopPanel();
         var home = new HomeScreen(LevelRepository.Shipped, shop);
+        home.LeftTiles.Add(new RemoveAdsButton());
+        home.Add(new _Codes.Ui.Main_Menu.ShopBundleController(home.RightTiles));
 
         var menu = new Canvas { Name = "Menu", Order = Layers.Screen, Children = { home } };
 
@@ -45,6 +47,9 @@ public sealed class MainScene : SceneObject
                 new LevelCompletePanel(),
                 new AlertPanel(),
                 shop,
+                new HeartOffersPanel(),
+                new RemoveAdsPanel(),
+                new _Codes.Ui.Main_Menu.Bundles.BundlePopup(),
                 new SettingsPanel(),
                 new SelectLanguagePanel { AllowToShowOnPanelsInMenu = true },
                 new RateUsPanel(),

@@ -7,13 +7,13 @@ public sealed class RemoteConfigTests : FoundationTest
     [Fact]
     public void The_shipped_default_serves_until_the_remote_value_arrives_and_a_cached_value_sticks()
     {
-        Serve("AppSettings", """{ "cache": true, "version": "0.5" }""");
+        Game.Serve("AppSettings", """{ "cache": true, "version": "0.5" }""");
         Game.Start();
         Assert.Equal("1.0.0", GARemoteConfig.AppSettings!.Version);
         Game.Play(1);
         Assert.Equal("0.5", GARemoteConfig.AppSettings!.Version);
 
-        Serve("AppSettings", """{ "Version": "0.9" }""");
+        Game.Serve("AppSettings", """{ "Version": "0.9" }""");
         Game.Restart().Play(1);
         Assert.Equal("0.5", GARemoteConfig.AppSettings!.Version);
     }
@@ -24,7 +24,7 @@ public sealed class RemoteConfigTests : FoundationTest
     [InlineData("""{ "Items": [ { "ExpireAt": "soon" } ] }""")]
     public void A_value_that_does_not_parse_is_logged_and_read_as_absent(string value)
     {
-        Serve("Shop.Offers", value);
+        Game.Serve("Shop.Offers", value);
         Game.AllowsErrors = true;
         Game.Start().Play(1);
         Assert.Empty(GARemoteConfig.ShopOfferValidItems);
@@ -34,7 +34,7 @@ public sealed class RemoteConfigTests : FoundationTest
     [Fact]
     public void Offers_are_valid_by_date_level_and_marker_and_a_null_entry_is_skipped()
     {
-        Serve("Shop.Offers", """
+        Game.Serve("Shop.Offers", """
             { "Items": [
               null,
               { "Id": "plain", "HeartTime": { "Unit": "Hour", "Value": 2 } },
@@ -65,7 +65,4 @@ public sealed class RemoteConfigTests : FoundationTest
         Game.Start();
         Assert.Equal(required, GARemoteConfig.IsInstalledVersionBelow(minimum));
     }
-
-    private void Serve(string key, string json) =>
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Game.DataFolder, "remote-config")).FullName, key + ".json"), json);
 }

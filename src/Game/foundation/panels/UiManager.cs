@@ -109,6 +109,8 @@ public sealed class UiManager : SceneObject
                 _uiStates[state] = registered;
             }
         }
+
+        After(Clock.Step, () => Find<RemoveAdsPanel>()?.LateInitialize());
     }
 
     public void SwitchToGame() => SwitchSide(inGame: true);

@@ -21,6 +21,7 @@ public sealed class HomeScreen : Element
             Play,
             LeftTiles,
             RightTiles,
+            shopPanel.DeckPage,
             new CurrencyBar(),
             new SettingsButton { Anchor = Align.TopRight, At = new Vector2(-40, 34), Mirrors = true },
             new Deck(shopPanel) { LocksShop = false },

@@ -1,0 +1,30 @@
+using Marvesk.Corvane.Ui.Shop;
+
+namespace Marvesk.Corvane.Ui;
+
+public sealed partial class ShopItem
+{
+    private readonly Picture m_ItemIcon;
+    private readonly Label m_ItemCount;
+    private readonly PriceButton m_ItemPrice;
+
+    public ShopItem() => Add(new Slab(Hue.Cream)
+    {
+        Stretch = Stretch.Both,
+        Gloss = false,
+        Children =
+        {
+            new Picture("effects/rays", 280) { At = new Vector2(0, -76), Tint = Palette.Sunshine },
+            (m_ItemIcon = new Picture(null, 224) { At = new Vector2(0, -82) }),
+            (m_ItemCount = new Label(TextStyles.Display(62, Hue.Gold)) { At = new Vector2(0, 32), MaxWidth = 280 }),
+            (m_ItemPrice = new PriceButton(SelectItem)
+            {
+                Anchor = Align.Bottom,
+                At = new Vector2(0, -26),
+                Size = new Vector2(292, 100),
+                Radius = 36,
+                Caption = { Margin = new Insets(14, 0) },
+            }),
+        },
+    });
+}
