@@ -8,7 +8,14 @@ public sealed class HeartCost : Row
     private const string InfinityHeart = "icons/heart-infinite";
 
     private readonly string m_DefaultHeart;
-    private readonly Label m_HeartNumber = new(TextStyles.Display(112, Hue.Red)) { At = new Vector2(160, 120) };
+    private readonly Badge m_HeartNumber = new(Hue.Purple)
+    {
+        At = new Vector2(150, 120),
+        Size = new Vector2(128),
+        Radius = 64,
+        Label = { Style = TextStyles.Plain(84) },
+    };
+
     private readonly Picture m_HeartIcon;
 
     public HeartCost(string defaultHeart)
@@ -33,6 +40,6 @@ public sealed class HeartCost : Row
     {
         var unlimited = IsUnlimited;
         m_HeartIcon.Art = unlimited ? InfinityHeart : m_DefaultHeart;
-        (m_HeartNumber.Active, m_HeartNumber.Text) = (!unlimited, HasHeart ? "-1" : "0");
+        (m_HeartNumber.Active, m_HeartNumber.Label.Text) = (!unlimited, HasHeart ? "-1" : "0");
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class LevelCompletePanel
     {
         var dialog = Add(new Dialog(null, ribbon: Hue.Green)
         {
-            Drop = 110,
+            Drop = 160,
             Gap = 26,
             Content =
             {
