@@ -4,16 +4,16 @@ namespace Marvesk.Corvane.Look;
 /// <param name="Swing">The x of its top end, from the middle; the bottom end lies opposite.</param>
 internal readonly record struct RopeBend(float Swing, float Height, Hue Hue) : IDrawing
 {
-    private const float Thickness = 46;
-    private const float StrandPitch = 25;
-    private const float StrandSlant = 0.72f;
+    private const float Thickness = 42;
+    private const float StrandPitch = 22;
+    private const float StrandSlant = 0.8f;
 
     public Rect Bounds => new Rect(-MathF.Abs(Swing), 0, 2 * MathF.Abs(Swing), Height).Inset(-Thickness);
 
     public void Paint(Painter painter)
     {
         var origin = painter.Matrix;
-        var strand = Rect.Around(Vector2.Zero, new Vector2(Thickness * 1.24f, StrandPitch * 0.92f));
+        var strand = Rect.Around(Vector2.Zero, new Vector2(Thickness * 1.2f, StrandPitch));
         var shade = Palette.Shadow.WithAlpha(0.13f);
         foreach (var place in Strands())
         {
@@ -24,9 +24,9 @@ internal readonly record struct RopeBend(float Swing, float Height, Hue Hue) : I
         foreach (var place in Strands())
         {
             painter.Matrix = place * origin;
-            painter.FillBox(strand.Inset(-3), Hue.Lip, Thickness);
+            painter.FillBox(strand.Inset(-2.5f), Hue.Lip, Thickness);
             painter.FillBox(strand, new Brush(Hue.Top, Hue.Face), Thickness);
-            painter.FillBox(new Rect(-15, -7, 24, 5), Color.White.WithAlpha(0.55f), Thickness);
+            painter.FillBox(new Rect(-14, -7, 22, 4), Color.White.WithAlpha(0.45f), Thickness);
         }
     }
 
@@ -38,7 +38,7 @@ internal readonly record struct RopeBend(float Swing, float Height, Hue Hue) : I
             var turn = MathF.PI * y / Height;
             var heading = MathF.Atan(Swing * MathF.PI / Height * MathF.Sin(turn));
             yield return Matrix3x2.CreateRotation(heading + StrandSlant) * Matrix3x2.CreateTranslation(Swing * MathF.Cos(turn), y);
-            y += StrandPitch * 1.2f * MathF.Cos(heading);
+            y += StrandPitch * 1.05f * MathF.Cos(heading);
         }
     }
 }

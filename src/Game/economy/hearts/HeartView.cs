@@ -15,7 +15,7 @@ public sealed class HeartView : CurrencyView
     public HeartView() : base("icons/heart", Hue.Red.Top, HeartButton.ShowRefillHeart)
     {
         m_HeartQuantityText = Icon.Add(new Label(TextStyles.Display(56, Hue.Red)) { At = new Vector2(0, -4) });
-        Value.Term = FullTerm;
+        (Value.Term, Size) = (FullTerm, Size with { X = 360 });
     }
 
     /// <summary>Off, the counter takes no taps however many hearts are missing.</summary>
@@ -66,6 +66,7 @@ public sealed class HeartView : CurrencyView
 
     private void ShowTime(int seconds)
     {
+        // A win can fill the hearts while their countdown still runs.
         if (m_shownSeconds != seconds && Heart.Instance is { IsMaxHeart: false } or { InfinityHeart: true })
         {
             m_shownSeconds = seconds;
@@ -81,5 +82,11 @@ public sealed class HeartView : CurrencyView
         }
     }
 
-    private void OfferRefill() => Plus!.Active = AllowsRefill && Heart.Instance.CanBeRefilled;
+    private void OfferRefill()
+    {
+        Plus!.Active = AllowsRefill && Heart.Instance.CanBeRefilled;
+
+        // Without the plus, the text moves to the middle of the pill.
+        Value.At = new Vector2(Plus.Active ? 0 : 22, 0);
+    }
 }

@@ -1,4 +1,6 @@
 using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.LiveOps.DailyRewards;
+using Marvesk.Corvane.LiveOps.Race;
 using Marvesk.Corvane.Setting;
 
 namespace Marvesk.Corvane.MainMenu;
@@ -14,11 +16,11 @@ public sealed partial class AutoShowPanelsHandler : SceneObject
     /// <summary>The seconds from the menu showing to the start of the timetable.</summary>
     public float DelayToShowPanels { get; init; } = 0.5f;
 
-    /// <summary>Whether the menu is likely to open a panel after the level being played, so that no advertisement should come first.</summary>
+    /// <summary>Whether the menu is likely to open a panel after this level, so that no advertisement should come first.</summary>
     public static bool CheckToAutoOpenPanelsInMenu()
     {
         var next = GameManager.LevelIndex + 1;
-        return IsRateUsLevel(next);
+        return IsRateUsLevel(next) || (next > GameConfig.DailyRewardUnlockLevel && DailyRewardLogic._instance.CanClaimNextReward());
     }
 
     /// <summary>Whether a level is one of those, a fixed period apart, at which a rating may be asked for.</summary>
@@ -51,6 +53,7 @@ public sealed partial class AutoShowPanelsHandler : SceneObject
     {
         Listen(MainController.OnInitializeGame, Initialize);
         Listen(MainController.OnPlayGame, SwitchGame);
+        Listen(RaceLogic.OnStartRace, StartRace);
     }
 
     private static void ActiveMenu() => OnWaitStartOfMenu.Raise(false);

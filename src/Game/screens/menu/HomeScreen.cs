@@ -16,7 +16,7 @@ public sealed class HomeScreen : Element
         Children.Add(
         [
             new Landscape(),
-            new LevelSlider(levelRepository) { Stretch = Stretch.Both, Margin = new Insets(0, 0, 0, PlayHeight + 120) },
+            new LevelSlider(levelRepository) { Stretch = Stretch.Both, Margin = new Insets(0, 0, 0, PlayHeight + 140) },
             new Haze(),
             Play,
             LeftTiles,

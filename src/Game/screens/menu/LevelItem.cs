@@ -5,8 +5,8 @@ namespace Marvesk.Corvane.MainMenu;
 /// <summary>One level of the strip: a numbered bead in the colour of its difficulty, and the rope down to the level before it.</summary>
 public sealed class LevelItem : Element
 {
-    private const float Spacing = 250;
-    private const float BeadSize = 168;
+    private const float Spacing = 282;
+    private const float BeadSize = 160;
 
     private readonly float m_swing;
     private readonly Slab m_Stage;

@@ -7,7 +7,7 @@ namespace Marvesk.Corvane.MainMenu;
 public sealed class LevelSlider : ScrollView
 {
     private const int ItemCount = 20;
-    private const float Swing = 78;
+    private const float Swing = 70;
 
     // In seconds: from one bead's hop to the next one's.
     private const float RippleStep = 0.08f;
@@ -15,7 +15,7 @@ public sealed class LevelSlider : ScrollView
     private readonly LevelRepository m_LevelRepository;
     private readonly LevelItem[] m_LevelItems;
 
-    public LevelSlider(LevelRepository levelRepository) : base(new Column { Anchor = Align.Bottom, Padding = new Insets(0, 240, 0, 125) })
+    public LevelSlider(LevelRepository levelRepository) : base(new Column { Anchor = Align.Bottom, Padding = new Insets(0, 240, 0, 141) })
     {
         m_LevelRepository = levelRepository;
         m_LevelItems = [.. Enumerable.Range(0, ItemCount).Select(i => new LevelItem(i % 2 == 0 ? -Swing : Swing))];

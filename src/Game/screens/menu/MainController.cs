@@ -1,3 +1,5 @@
+using _Codes.Advertisement;
+using Marvesk.Analytics.Services;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.Level;
@@ -20,6 +22,7 @@ public sealed partial class MainController(GameManager gameManager, LevelReposit
         uiManager.SwitchToGame();
         gameManager.PlayGame();
         OnPlayGame.Raise(true);
+        App.Service<IFirebaseAnalyticsClient>().LogEvent("level_start", new EventParameter("level", LevelIndex));
     }
 
     public void SplashCallback()
@@ -38,6 +41,7 @@ public sealed partial class MainController(GameManager gameManager, LevelReposit
     public void InitializeMainMenu()
     {
         OnPlayGame.Raise(false);
+        AdManager.Instance.HideBannerAd();
         LevelIndex = levelRepository.LoadCurrentLevel();
         UpdateLevel();
     }

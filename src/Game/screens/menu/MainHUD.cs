@@ -14,6 +14,7 @@ public sealed class MainHUD : CurrencyBar
         Listen(ShopPanel.OnShowHUD, ShowHUD);
         Listen(LevelCompletePanel.OnShowHUD, ShowHUD);
         Listen(TimeOutPanel.OnShowHUD, ShowHUD);
+        Listen(DailyRewards.OnShowHUD, ShowHUD);
 
         // A refill during a level would replay that level under whatever dialog is open.
         Listen(MainController.OnPlayGame, inGame => Hearts.AllowsRefill = !inGame);

@@ -2,8 +2,8 @@ using Marvesk.Corvane.Ui.Animation;
 
 public sealed partial class SplashScreen
 {
-    private readonly Picture m_Emblem = new("ui/rope-ball", 560) { At = new(0, -330) };
-    private readonly Picture m_Logo = new("ui/logo") { Size = new(960, 300), At = new(0, 110) };
+    private readonly Picture m_Emblem = new("ui/rope-ball", 560) { At = new(0, -440) };
+    private readonly Picture m_Logo = new("ui/logo") { Size = new(896, 280), At = new(0, -10) };
     private readonly Meter m_ProgressBar = new(Hue.Gold) { Anchor = Align.Bottom, At = new(0, -190), Size = new(720, 64) };
 
     public SplashScreen() => Children.Add(
@@ -12,8 +12,8 @@ public sealed partial class SplashScreen
         new Sunburst(1000) { At = m_Emblem.At, Tint = Color.White, Opacity = 0.6f },
         m_Emblem,
         m_Logo,
-        new Twinkles { Size = new(900, 800), At = new(0, -200) },
-        new Label(TextStyles.Display(58)) { Term = "labels/tagline", At = new(0, 310), MaxWidth = 960 },
+        new Twinkles { Size = new(900, 800), At = new(0, -320) },
+        new Label(TextStyles.Display(58)) { Term = "labels/tagline", At = new(0, 170), MaxWidth = 960 },
         m_ProgressBar,
     ]);
 
