@@ -54,7 +54,7 @@ internal sealed class Hand(HeadlessGame game, BoardScene board, Random random, A
 
         // Moves that end among other ropes wind them; purely random ones would soon clear the board.
         var crowd = random.Pick(random.Pick(board.Items.GetAllRope()).Pins).Position;
-        var goal = random.GetItems<PinHolder>([.. inReach], 3).MinBy(holder => Vector2.Distance(holder.Position, crowd))!.Position;
+        var goal = random.GetItems<PinHolder>([.. inReach], random.Next(1, 4)).MinBy(holder => Vector2.Distance(holder.Position, crowd))!.Position;
         return random.Next(6) switch
         {
             0 => [anywhere, goal],

@@ -1,12 +1,19 @@
 namespace Pelloran.Bench.Ropes;
 
 /// <summary>A rope's centre line in one frame. The arithmetic is deliberately its own, and shares nothing with the solver's.</summary>
-internal sealed class Polyline(Vector3[] points)
+internal sealed class Polyline
 {
-    private readonly Vector2 _min = points.Aggregate(Vector3.Min).AsVector2();
-    private readonly Vector2 _max = points.Aggregate(Vector3.Max).AsVector2();
+    private readonly Box _box;
+    private readonly Box[] _boxes;
 
-    public Vector3[] Points => points;
+    public Polyline(Vector3[] points)
+    {
+        Points = points;
+        _box = new Box(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        _boxes = [.. points.Skip(1).Select((to, i) => new Box(Vector3.Min(points[i], to), Vector3.Max(points[i], to)))];
+    }
+
+    public Vector3[] Points { get; }
 
     /// <summary>
     /// Whether one rope went through the other between two frames. Count the crossings with their signs, those with A on top apart
@@ -15,31 +22,41 @@ internal sealed class Polyline(Vector3[] points)
     /// </summary>
     public static bool PassedThrough(Polyline wasA, Polyline wasB, Polyline a, Polyline b)
     {
-        if ((wasA == a && wasB == b) || !(a.Overlaps(b) || wasA.Overlaps(wasB)))
+        if (wasA == a && wasB == b)
         {
             return false;
         }
 
-        var change = a.SignedCrossings(b) - wasA.SignedCrossings(wasB);
-        return change.X * change.Y < 0 && EndsPassed(wasA, wasB, a, b) + EndsPassed(wasB, wasA, b, a) < 2;
+        var (before, now) = (wasA.CrossingsWith(wasB), a.CrossingsWith(b));
+        return (now.SignedOver - before.SignedOver) * (now.SignedUnder - before.SignedUnder) < 0
+            && EndsPassed(wasA, wasB, a, b) + EndsPassed(wasB, wasA, b, a) < 2;
     }
 
-    /// <summary>Where the two cross as seen from above: whether this one is on top, and which way the other runs across it.</summary>
-    public IEnumerable<(bool OnTop, int Sign)> Crossings(Polyline other)
+    public Crossings CrossingsWith(Polyline other)
     {
-        for (var i = 1; i < points.Length && Overlaps(other); i++)
+        var found = default(Crossings);
+        if (!_box.Overlaps(other._box))
         {
-            var ours = points[i] - points[i - 1];
-            for (var j = 1; j < other.Points.Length; j++)
+            return found;
+        }
+
+        for (var i = 0; i < _boxes.Length; i++)
+        {
+            for (var j = 0; j < other._boxes.Length && _boxes[i].Overlaps(other._box); j++)
             {
-                var (theirs, offset) = (other.Points[j] - other.Points[j - 1], other.Points[j - 1] - points[i - 1]);
-                var turn = Wedge(ours, theirs);
-                if (Wedge(offset, theirs) / turn is >= 0 and < 1 and var s && Wedge(offset, ours) / turn is >= 0 and < 1 and var t)
+                if (_boxes[i].Overlaps(other._boxes[j]))
                 {
-                    yield return (s * ours.Z < offset.Z + (t * theirs.Z), Math.Sign(turn));
+                    var (ours, theirs, offset) = (Points[i + 1] - Points[i], other.Points[j + 1] - other.Points[j], other.Points[j] - Points[i]);
+                    var turn = Wedge(ours, theirs);
+                    if (Wedge(offset, theirs) / turn is >= 0 and < 1 and var s && Wedge(offset, ours) / turn is >= 0 and < 1 and var t)
+                    {
+                        found = found.With(onTop: s * ours.Z < offset.Z + (t * theirs.Z), Math.Sign(turn));
+                    }
                 }
             }
         }
+
+        return found;
     }
 
     private static double Wedge(Vector3 a, Vector3 b) => ((double)a.X * b.Y) - ((double)a.Y * b.X);
@@ -48,11 +65,11 @@ internal sealed class Polyline(Vector3[] points)
     private static int EndsPassed(Polyline wasA, Polyline wasB, Polyline a, Polyline b) => new[] { Index.Start, ^1 }
         .Sum(end => (int)Math.Round(Math.Abs(b.AngleAt(a.Points[end]) - wasB.AngleAt(wasA.Points[end])) / Math.Tau));
 
-    private double AngleAt(Vector3 eye) => points.Zip(points.Skip(1), (from, to) =>
+    private double AngleAt(Vector3 eye) => Points.Zip(Points.Skip(1), (from, to) =>
         Math.Atan2(Wedge(from - eye, to - eye), Vector2.Dot((from - eye).AsVector2(), (to - eye).AsVector2()))).Sum();
 
-    private bool Overlaps(Polyline other) => Vector2.LessThanOrEqualAll(_min, other._max) && Vector2.LessThanOrEqualAll(other._min, _max);
-
-    private Vector2 SignedCrossings(Polyline other) =>
-        Crossings(other).Aggregate(Vector2.Zero, (sum, crossing) => sum + ((crossing.OnTop ? Vector2.UnitX : Vector2.UnitY) * crossing.Sign));
+    private readonly record struct Box(Vector3 Min, Vector3 Max)
+    {
+        public bool Overlaps(Box other) => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+    }
 }

@@ -21,12 +21,13 @@ internal static class RandomLevel
             ropes--;
         }
 
+        var length = random.Between(1.6f, 2.8f);
         sketch.Obstacle(Take(free));
         for (var i = 0; i < ropes; i++)
         {
             var hub = Take(free);
             var leaves = Enumerable.Range(0, random.Next(6) == 0 ? random.Next(2, 4) : 1)
-                .Select(_ => Take([.. free.OrderBy(holder => MathF.Abs(Distance(hub, holder) - 2.6f)).Take(5)]));
+                .Select(_ => Take([.. free.OrderBy(holder => MathF.Abs(Distance(hub, holder) - length)).Take(5)]));
             sketch.Rope([hub, .. leaves]);
         }
 

@@ -38,10 +38,10 @@ internal sealed class Referee
 
         _live = [.. _board.Items.GetAllRope()];
         _closed = _handcuffs.FindAll(handcuff => handcuff.IsClosed);
-        var segments = _live.SelectMany(rope => rope.Segments).ToList();
-        foreach (var (i, a) in segments.Index())
+        var lines = _live.SelectMany(rope => rope.Segments).Select(each => (each.Rope, Was: _before[each], Is: _now[each])).ToList();
+        foreach (var (i, a) in lines.Index())
         {
-            _tally.Tunnelled += segments.Take(i).Count(b => a.Rope != b.Rope && Polyline.PassedThrough(_before[a], _before[b], _now[a], _now[b]));
+            _tally.Tunnelled += lines.Take(i).Count(b => a.Rope != b.Rope && Polyline.PassedThrough(a.Was, b.Was, a.Is, b.Is));
         }
     }
 
@@ -75,8 +75,8 @@ internal sealed class Referee
     }
 
     private bool IsBlocked(Rope rope) => rope.Segments.Select(segment => _now[segment]).Any(line =>
-        _closed.Exists(handcuff => line.Crossings(TopOf(handcuff)).Any(crossing => !crossing.OnTop))
-        || _live.Where(other => other != rope).SelectMany(other => other.Segments).Any(other => line.Crossings(_now[other]).Any()));
+        _closed.Exists(handcuff => line.CrossingsWith(TopOf(handcuff)).Under > 0)
+        || _live.Where(other => other != rope).SelectMany(other => other.Segments).Any(other => line.CrossingsWith(_now[other]).Any));
 
     private static Polyline TopOf(Handcuff handcuff)
     {

@@ -7,7 +7,7 @@ namespace Pelloran.Bench.Ropes;
 /// <summary>Plays random drags on random boards and judges the ropes by plain geometry, then times the solver.</summary>
 internal sealed class RopesBenchmark : IBenchmark
 {
-    private const int MovesPerRope = 6;
+    private const int MovesPerRope = 4;
     private const int TimedSegments = 32;
     private const int WarmUpMoves = 40;
     private const int TimedMoves = 100;

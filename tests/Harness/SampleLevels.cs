@@ -13,7 +13,7 @@ public static class SampleLevels
     /// <summary>Ropes hooked round each other on the 5×7 board.</summary>
     public static LevelSketch Hooked() => new LevelSketch(MapType._5x7, time: 90, index: 2)
         .Rope([5, 13]).Rope([9, 16]).Move(13, 2)
-        .Rope([30, 23], color: 7).Rope([34, 21], color: 3).Move(23, 32).Move(21, 24).Move(32, 18);
+        .Rope([31, 23], color: 7).Rope([34, 21], color: 3).Move(23, 32).Move(21, 24).Move(32, 22);
 
     /// <summary>
     /// One of everything on the 6×8 board: a three-pin rope from hub 8, a four-pin rope from hub 33, a locked pin on 4, an obstacle

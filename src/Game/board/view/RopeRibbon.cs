@@ -21,6 +21,7 @@ internal ref struct RopeRibbon(BoardBatch batch, RopeActor actor, RopeLook look)
     private readonly Vector3 m_hub = batch.Turned(actor.Positions[1]);
     private readonly Vector3 m_leaf = batch.Turned(actor.Positions[actor.Elements.Length - 1]);
     private Rib m_last;
+    private Rib m_lastShadow;
 
     public static void Draw(BoardBatch batch, RopeActor actor, RopeLook look)
     {
@@ -52,6 +53,7 @@ internal ref struct RopeRibbon(BoardBatch batch, RopeActor actor, RopeLook look)
     private void DrawPiece(scoped ReadOnlySpan<Vector3> points)
     {
         m_last = new Rib(points[0], Flatten(TangentAt(points, 0), Vector2.UnitX), 0);
+        m_lastShadow = ShadowOf(points[0], TangentAt(points, 0), m_last.Heading);
         for (var i = 0; i + 1 < points.Length; i++)
         {
             var (from, to) = (points[i], points[i + 1]);
@@ -72,9 +74,13 @@ internal ref struct RopeRibbon(BoardBatch batch, RopeActor actor, RopeLook look)
         var next = new Rib(point, Flatten(tangent, m_last.Heading), m_last.Length + Vector3.Distance(m_last.Point, point));
         var middle = (m_last.Point + point) / 2;
         var z = TiedHeight(middle, m_leaf, TiedHeight(middle, m_hub, middle.Z));
-        var shadow = (m_last with { Point = new Vector3(BoardBatch.ShadowOf(m_last.Point), m_last.Point.Z) },
-            next with { Point = new Vector3(BoardBatch.ShadowOf(point), point.Z) });
-        Span(shadow.Item1, shadow.Item2, BoardBatch.ShadowZ, batch.Atlas.ShadowStrip, 1, BoardBatch.ShadowColor);
+        var shadow = ShadowOf(point, tangent, m_lastShadow.Heading);
+
+        // Round a tight bend the shadow's quads fan over each other, and at full strength they would add up to spikes.
+        var spread = Vector3.Distance(m_lastShadow.Point with { Z = 0 }, shadow.Point with { Z = 0 });
+        var fan = Vector2.Distance(m_lastShadow.Heading, shadow.Heading) * RopeTuning.RopeRadius;
+        var shade = BoardBatch.ShadowColor;
+        Span(m_lastShadow, shadow, BoardBatch.ShadowZ, batch.Atlas.ShadowStrip, 1, shade.WithAlpha(shade.A * MathF.Min(1, spread / (fan + 1e-4f))));
         if (look.Outline > 0)
         {
             var color = GameTheme.DarkMode ? Color.White : new Color(0.2f, 0.17f, 0.38f);
@@ -87,7 +93,13 @@ internal ref struct RopeRibbon(BoardBatch batch, RopeActor actor, RopeLook look)
             Span(m_last, next, z, batch.Atlas.StripOf(look.StretchMaterial), 1, Color.White.WithAlpha(0.8f * look.Tint));
         }
 
-        m_last = next;
+        (m_last, m_lastShadow) = (next, shadow);
+    }
+
+    private static Rib ShadowOf(Vector3 point, Vector3 tangent, Vector2 lastHeading)
+    {
+        var at = BoardBatch.ShadowOf(point);
+        return new Rib(new Vector3(at, point.Z), Flatten(new Vector3(BoardBatch.ShadowOf(point + tangent) - at, 0), lastHeading), 0);
     }
 
     private static float TiedHeight(Vector3 point, Vector3 tie, float z)
