@@ -32,6 +32,10 @@ internal sealed class Polyline
             && EndsPassed(wasA, wasB, a, b) + EndsPassed(wasB, wasA, b, a) < 2;
     }
 
+    /// <summary>A rope's line with both tips moved outward, less the two elements that stand upright in its pins.</summary>
+    public Polyline Lengthened(float by) =>
+        new([Points[1] + (Vector3.Normalize(Points[1] - Points[2]) * by), .. Points[2..^2], Points[^2] + (Vector3.Normalize(Points[^2] - Points[^3]) * by)]);
+
     public Crossings CrossingsWith(Polyline other)
     {
         var found = default(Crossings);

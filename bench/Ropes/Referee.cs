@@ -6,6 +6,9 @@ namespace Pelloran.Bench.Ropes;
 /// <summary>Watches one board. It reads where the particles are and which ropes go, and nothing that the solver reports.</summary>
 internal sealed class Referee
 {
+    /// <summary>A rope that lies exactly over the tip of another neither crosses it nor clears it. Within this, either verdict is right.</summary>
+    private const float Hair = 0.001f;
+
     private readonly HeadlessGame _game;
     private readonly BoardScene _board;
     private readonly Tally _tally;
@@ -33,7 +36,7 @@ internal sealed class Referee
         foreach (var gone in _live.Except(_board.Items.GetAllRope()))
         {
             _tally.Collected++;
-            _tally.FalseReleases += IsBlocked(gone) ? 1 : 0;
+            _tally.FalseReleases += IsBlocked(gone, -Hair) ? 1 : 0;
         }
 
         _live = [.. _board.Items.GetAllRope()];
@@ -54,7 +57,7 @@ internal sealed class Referee
             Step();
             if (frame >= Clock.StepsPerSecond * 2 / 3)
             {
-                free = (frame == Clock.StepsPerSecond * 2 / 3 ? _live : free).FindAll(rope => _live.Contains(rope) && !IsBlocked(rope));
+                free = (frame == Clock.StepsPerSecond * 2 / 3 ? _live : free).FindAll(rope => _live.Contains(rope) && !IsBlocked(rope, Hair));
             }
         }
 
@@ -74,9 +77,10 @@ internal sealed class Referee
         }
     }
 
-    private bool IsBlocked(Rope rope) => rope.Segments.Select(segment => _now[segment]).Any(line =>
+    private bool IsBlocked(Rope rope, float lengthen) => rope.Segments.Select(segment => _now[segment].Lengthened(lengthen)).Any(line =>
         _closed.Exists(handcuff => line.CrossingsWith(TopOf(handcuff)).Under > 0)
-        || _live.Where(other => other != rope).SelectMany(other => other.Segments).Any(other => line.CrossingsWith(_now[other]).Any));
+        || _live.Where(other => other != rope).SelectMany(other => other.Segments)
+            .Any(other => line.CrossingsWith(_now[other].Lengthened(lengthen)).Any));
 
     private static Polyline TopOf(Handcuff handcuff)
     {

@@ -12,6 +12,9 @@ public sealed class Mesh
     private SKPoint[] _texels = [];
     private SKColor[] _colors = [];
     private int _count;
+    private SKVertices? _built;
+    private int _builtCount;
+    private bool _changed;
 
     public void Clear() => _count = 0;
 
@@ -27,15 +30,24 @@ public sealed class Mesh
 
         foreach (var vertex in (ReadOnlySpan<Vertex>)[a, b, c, a, c, d])
         {
-            _points[_count] = new SKPoint(vertex.Position.X, vertex.Position.Y);
-            _texels[_count] = new SKPoint(vertex.Texel.X, vertex.Texel.Y);
-            _colors[_count++] = vertex.Tint.ToSkia();
+            var corner = (new SKPoint(vertex.Position.X, vertex.Position.Y), new SKPoint(vertex.Texel.X, vertex.Texel.Y), vertex.Tint.ToSkia());
+            _changed |= corner != (_points[_count], _texels[_count], _colors[_count]);
+            (_points[_count], _texels[_count], _colors[_count]) = corner;
+            _count++;
         }
     }
 
+    /// <summary>The triangles for Skia, which stay the mesh's own. A mesh that was refilled with the same quads allocates nothing.</summary>
     internal SKVertices? Build()
     {
-        _points.AsSpan(_count).Clear();
-        return _count == 0 ? null : SKVertices.CreateCopy(SKVertexMode.Triangles, _points, _texels, _colors);
+        if (_changed || _count != _builtCount)
+        {
+            _points.AsSpan(_count).Clear();
+            _built?.Dispose();
+            _built = _count == 0 ? null : SKVertices.CreateCopy(SKVertexMode.Triangles, _points, _texels, _colors);
+            (_changed, _builtCount) = (false, _count);
+        }
+
+        return _built;
     }
 }

@@ -65,8 +65,7 @@ public sealed class Painter : IDisposable
     /// <summary>Without a texture, the mesh shows its own colours.</summary>
     public void Draw(Mesh mesh, Texture? texture = null)
     {
-        using var vertices = mesh.Build();
-        if (vertices is not null)
+        if (mesh.Build() is { } vertices)
         {
             PrepareImage(Color.White);
             _imagePaint.Shader = texture?.Shader;

@@ -191,7 +191,8 @@ public sealed class RopeSegment(Rope rope) : BoardPiece
     {
         if (m_actor is not null)
         {
-            RopeRibbon.Draw(batch, m_actor, new RopeLook(m_defaultMaterial, m_stretchMaterial, StretchTint, OutlineWidth / WidestOutline));
+            var outline = OutlineWidth / WidestOutline;
+            new RopeRibbon(batch, m_actor, m_defaultMaterial) { Tint = (m_stretchMaterial, StretchTint), Outline = outline }.Draw();
         }
     }
 

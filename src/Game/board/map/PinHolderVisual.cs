@@ -39,20 +39,17 @@ public sealed class PinHolderVisual : BoardPiece
     internal override void Draw(BoardBatch batch)
     {
         var at = WorldPosition.AsVector2();
-        var dark = GameTheme.DarkMode;
-
-        // The pin that is being dragged hides the socket, so the sign that it would land here reaches out beyond the pin.
-        batch.Floor(BoardSprite.Disc, at, 1.7f * m_glow, m_NextBackgroundColor.WithAlpha(0.45f * m_glow));
-        batch.Floor(BoardSprite.Disc, at - new Vector2(0, 0.018f), 0.98f, Color.White.WithAlpha(m_opacity * (dark ? 0.07f : 0.9f)));
-        batch.Floor(BoardSprite.Disc, at, 0.92f, BackgroundColor);
-        if (m_blockHolder)
+        var face = new HolderFace(BackgroundColor, m_blockHolder ? m_CurrentHolderColor : CenterColor, m_blockHolder, GameTheme.DarkMode);
+        if (m_opacity < 1)
         {
-            batch.Floor(BoardSprite.Barred, at, 1, m_CurrentHolderColor.WithAlpha(m_opacity));
-            return;
+            batch.Floor(face with { Bare = true }, at, 1);
         }
 
-        batch.Floor(BoardSprite.Disc, at, CenterColor == BackgroundColor ? 0 : 0.5f, CenterColor.WithAlpha(m_opacity));
-        batch.Floor(BoardSprite.Socket, at, 1, Color.White.WithAlpha(m_opacity * (dark ? 1 : 0.5f)));
+        batch.Floor(face, at, m_opacity);
+
+        // The pin that is being dragged hides the socket, so the sign that it would land here reaches out beyond the pin.
+        var glow = m_NextBackgroundColor.WithAlpha(0.45f * m_glow);
+        batch.Sprite(BoardSprite.Disc, new Vector3(at, BoardBatch.ShadowZ), new Vector2(1.7f * m_glow), tint: glow);
     }
 
     protected override void OnCreate()

@@ -9,12 +9,15 @@ internal sealed class BoardBatch
     /// <summary>The z at which shadows are sorted: just under the floor.</summary>
     public const float ShadowZ = 1;
 
+    private const float FloorUnits = 100;
+
     private readonly Mesh m_mesh = new();
     private readonly List<(Vertex A, Vertex B, Vertex C, Vertex D)> m_quads = [];
 
     /// <summary>A quad's height in the upper half and its index in the lower, so that equal heights keep their order.</summary>
     private readonly List<long> m_order = [];
 
+    private Painter m_painter = null!;
     private float m_squeeze;
 
     public BoardAtlas Atlas { get; private set; } = null!;
@@ -25,9 +28,11 @@ internal sealed class BoardBatch
     public static Vector2 ShadowOf(Vector3 point) => point.AsVector2() + (new Vector2(0.08f, -0.25f) * (0.17f - point.Z));
 
     /// <param name="turn">The degrees by which the board has turned since the simulation last moved.</param>
-    public void Begin(BoardAtlas atlas, float turn)
+    public void Begin(Painter painter, Camera camera, BoardAtlas atlas, float turn)
     {
-        (Atlas, m_squeeze) = (atlas, float.CosPi(turn / 180));
+        (m_painter, Atlas, m_squeeze) = (painter, atlas, float.CosPi(turn / 180));
+        painter.PixelScale = camera.Zoom / FloorUnits;
+        painter.Matrix = Matrix3x2.CreateScale(painter.PixelScale) * Matrix3x2.CreateTranslation(camera.WorldToScreen(Vector3.Zero));
         m_mesh.Clear();
         m_quads.Clear();
         m_order.Clear();
@@ -36,15 +41,9 @@ internal sealed class BoardBatch
     /// <summary>Where a point of the simulation shows, which differs only during a mirror turn.</summary>
     public Vector3 Turned(Vector3 point) => point with { X = point.X * m_squeeze };
 
-    /// <summary>Paints on the floor, over what was painted there before.</summary>
-    public void Floor(BoardSprite sprite, Vector2 at, float scale, Color tint)
-    {
-        if (scale > 0 && tint.A > 0)
-        {
-            var (a, b, c, d) = Corners(sprite, at, new Vector2(scale), Vector2.UnitX, tint);
-            m_mesh.AddQuad(a, b, c, d);
-        }
-    }
+    /// <summary>Paints on the floor at once. Upright images cost far less than textured triangles, and holders cover much of a board.</summary>
+    public void Floor(in HolderFace face, Vector2 at, float opacity) =>
+        m_painter.Stamp(face, new Vector2(at.X, -at.Y) * FloorUnits, Color.White.WithAlpha(opacity));
 
     /// <summary>The round shadow of something at a point; at scale 1, of a pin.</summary>
     public void Shadow(Vector3 at, float scale) =>
@@ -65,7 +64,7 @@ internal sealed class BoardBatch
         m_quads.Add(corners);
     }
 
-    public Mesh End()
+    public void End()
     {
         m_order.Sort();
         var quads = CollectionsMarshal.AsSpan(m_quads);
@@ -75,14 +74,15 @@ internal sealed class BoardBatch
             m_mesh.AddQuad(quad.A, quad.B, quad.C, quad.D);
         }
 
-        return m_mesh;
+        m_painter.Matrix = Matrix3x2.CreateScale(FloorUnits, -FloorUnits) * m_painter.Matrix;
+        m_painter.Draw(m_mesh, Atlas.Texture);
     }
 
     private (Vertex, Vertex, Vertex, Vertex) Corners(BoardSprite sprite, Vector2 at, Vector2 scale, Vector2 right, Color tint)
     {
-        var cell = Atlas.CellOf(sprite);
-        var x = right * (scale.X * BoardSprite.Size / 2);
-        var y = new Vector2(-right.Y, right.X) * (scale.Y * BoardSprite.Size / 2);
+        var cell = Rect.Around(Atlas.CellOf(sprite).Centre, new Vector2(sprite.Extent * Atlas.Sharpness));
+        var x = right * (scale.X * sprite.Extent / 2);
+        var y = new Vector2(-right.Y, right.X) * (scale.Y * sprite.Extent / 2);
         return (
             new Vertex(at - x + y, cell.Corner, tint),
             new Vertex(at + x + y, cell.Corner + new Vector2(cell.Width, 0), tint),

@@ -18,10 +18,6 @@ internal readonly record struct BoardSprite(string Name, Color Color = default)
     /// <summary>A blurred <see cref="Disc"/>.</summary>
     public static BoardSprite Shadow => new(nameof(Shadow));
 
-    public static BoardSprite Socket => new("board/socket");
-
-    public static BoardSprite Barred => new("board/barred");
-
     public static BoardSprite Obstacle => new("board/obstacle");
 
     public static BoardSprite PinLock => new("board/pin-lock");
@@ -34,6 +30,14 @@ internal readonly record struct BoardSprite(string Name, Color Color = default)
 
     public static BoardSprite Padlock => new("icons/lock");
 
+    /// <summary>The width that is painted on; the rest of the cell is not worth drawing.</summary>
+    public float Extent => Name switch
+    {
+        Knob => 0.44f,
+        Body or nameof(Disc) => 0.66f,
+        _ => Size,
+    };
+
     public static BoardSprite PinBody(PinMaterial material) => new(Body, material.Body);
 
     public static BoardSprite PinKnob(PinMaterial material) => new(Knob, material.Knob);
@@ -43,7 +47,7 @@ internal readonly record struct BoardSprite(string Name, Color Color = default)
         .Select(palette.GetPinMaterialByIndex)
         .Append(PinMaterial.Steel)
         .SelectMany(material => new[] { PinBody(material), PinKnob(material) })
-        .Concat([Disc, Shadow, Socket, Barred, Obstacle, PinLock, Key, CuffUnder, CuffOver, Padlock])
+        .Concat([Disc, Shadow, Obstacle, PinLock, Key, CuffUnder, CuffOver, Padlock])
         .Distinct();
 
     /// <param name="cell">In pixels.</param>

@@ -2,7 +2,7 @@ using Marvesk.Corvane.Goals;
 
 namespace Marvesk.Corvane.Map;
 
-/// <summary>Draws a whole board as one mesh from one texture, so that ropes, pins and locks can lie over and under each other freely.</summary>
+/// <summary>Draws what stands on a board as one mesh from one texture, so that anything can lie over or under anything else.</summary>
 internal sealed class BoardView(Map map, RopeColors palette) : Component, ILayer
 {
     private readonly BoardBatch m_batch = new();
@@ -26,14 +26,13 @@ internal sealed class BoardView(Map map, RopeColors palette) : Component, ILayer
             m_atlas = new BoardAtlas(palette, sharpness);
         }
 
-        m_batch.Begin(m_atlas, map.Turn);
+        m_batch.Begin(painter, camera, m_atlas, map.Turn);
         foreach (var piece in Pieces)
         {
             piece.Draw(m_batch);
         }
 
-        painter.Matrix = Matrix3x2.CreateScale(camera.Zoom, -camera.Zoom) * Matrix3x2.CreateTranslation(camera.WorldToScreen(Vector3.Zero));
-        painter.Draw(m_batch.End(), m_atlas.Texture);
+        m_batch.End();
     }
 
     protected override void OnDestroy() => m_atlas?.Dispose();

@@ -1,126 +1,112 @@
+using Marvesk.Corvane.Goals;
 using Marvesk.Corvane.Theme;
 using Pelloran.Ropes;
 
 namespace Marvesk.Corvane.Map;
 
-/// <summary>Draws a simulated rope as a ribbon of quads along a smooth curve through its particles, each quad at its own height.</summary>
-internal ref struct RopeRibbon(BoardBatch batch, RopeActor actor, RopeLook look)
+/// <summary>Draws a simulated rope as a ribbon of quads, each sorted at its own height, and its shadow as another on the floor.</summary>
+internal readonly struct RopeRibbon(BoardBatch batch, RopeActor actor, RopeMaterial material)
 {
-    /// <summary>Quads to an element where the rope bends.</summary>
-    private const int CurveSteps = 3;
+    /// <summary>Within this of its tip, a rope is drawn over the pin's body, whatever its own height.</summary>
+    private const float BodyRadius = 0.46f;
 
-    /// <summary>The cosine above which a bend is too slight to need them.</summary>
-    private const float Straight = 0.995f;
-
-    /// <summary>Within this of its end, a rope is drawn between the pin's body and its knob, whatever its own height.</summary>
-    private const float TieRadius = 0.36f;
-
+    /// <summary>And within this, under the pin's knob.</summary>
     private const float KnobRadius = 0.2f;
 
-    private readonly Rect m_strip = batch.Atlas.StripOf(look.Material);
-    private readonly Vector3 m_hub = batch.Turned(actor.Positions[1]);
-    private readonly Vector3 m_leaf = batch.Turned(actor.Positions[actor.Elements.Length - 1]);
-    private Rib m_last;
-    private Rib m_lastShadow;
+    /// <summary>A shadow's quad takes in further ribs for as long as their headings stay within this cosine of its first.</summary>
+    private const float Straight = 0.998f;
 
-    public static void Draw(BoardBatch batch, RopeActor actor, RopeLook look)
+    /// <summary>Another material that shows through, and how strongly, from 0 to 1.</summary>
+    public (RopeMaterial Material, float Share) Tint { get; init; }
+
+    /// <summary>From 0, none, to 1, the widest.</summary>
+    public float Outline { get; init; }
+
+    public void Draw()
     {
-        var ribbon = new RopeRibbon(batch, actor, look);
-
         // The first and last elements stand upright inside the pins.
         var elements = actor.Elements[1..^1];
         Span<Vector3> points = stackalloc Vector3[elements.Length + 1];
         var count = 0;
         for (var i = 0; i < elements.Length; i++)
         {
-            points[count++] = batch.Turned(actor.Solver.Positions[elements[i].Particle1]);
+            points[count++] = At(elements[i].Particle1);
             if (i == elements.Length - 1 || elements[i + 1].Particle1 != elements[i].Particle2)
             {
-                points[count++] = batch.Turned(actor.Solver.Positions[elements[i].Particle2]);
-                ribbon.DrawPiece(points[..count]);
+                points[count++] = At(elements[i].Particle2);
+                DrawPiece(points[..count], At(elements[0].Particle1), At(elements[^1].Particle2));
+                DrawShadow(points[..count]);
                 count = 0;
             }
         }
     }
 
-    private static Vector3 TangentAt(ReadOnlySpan<Vector3> points, int i) =>
-        (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]) / 2;
+    private static float TiedHeight(Vector3 point, Vector3 tip, float z)
+    {
+        var distance = Vector3.Distance(point, tip);
+        return distance < KnobRadius ? tip.Z : distance < BodyRadius ? MathF.Min(z, tip.Z + 0.06f) : z;
+    }
 
-    private static Vector2 Flatten(Vector3 direction, Vector2 otherwise) =>
-        direction.AsVector2().LengthSquared() > 1e-8f ? Vector2.Normalize(direction.AsVector2()) : otherwise;
+    private Vector3 At(int particle) => batch.Turned(actor.Solver.Positions[particle]);
 
     /// <summary>Draws the whole rope, or what lies between its tears.</summary>
-    private void DrawPiece(scoped ReadOnlySpan<Vector3> points)
+    private void DrawPiece(ReadOnlySpan<Vector3> points, Vector3 hub, Vector3 leaf)
     {
-        m_last = new Rib(points[0], Flatten(TangentAt(points, 0), Vector2.UnitX), 0);
-        m_lastShadow = ShadowOf(points[0], TangentAt(points, 0), m_last.Heading);
-        for (var i = 0; i + 1 < points.Length; i++)
+        var ribs = Rib.Trace(points, stackalloc Rib[points.Length * Rib.MostSteps]);
+        var strip = batch.Atlas.StripOf(material);
+        for (var i = 1; i < ribs.Length; i++)
         {
-            var (from, to) = (points[i], points[i + 1]);
-            var (leaving, arriving) = (TangentAt(points, i), TangentAt(points, i + 1));
-            var steps = Vector2.Dot(m_last.Heading, Flatten(arriving, m_last.Heading)) > Straight ? 1 : CurveSteps;
-            var square = (3 * (to - from)) - (2 * leaving) - arriving;
-            var cube = (2 * (from - to)) + leaving + arriving;
-            for (var step = 1; step <= steps; step++)
+            var (from, to) = (ribs[i - 1], ribs[i]);
+            var middle = (from.Point + to.Point) / 2;
+            var z = TiedHeight(middle, leaf, TiedHeight(middle, hub, middle.Z));
+            if (Outline > 0)
             {
-                var t = (float)step / steps;
-                ExtendTo(from + (t * (leaving + (t * (square + (t * cube))))), leaving + (t * ((2 * square) + (3 * t * cube))));
+                var color = GameTheme.DarkMode ? Color.White : Palette.Ink;
+                Join(from, to, z + 0.02f, batch.Atlas.OutlineStrip, color, width: 0.6f + (0.28f * Outline));
+            }
+
+            Join(from, to, z, strip, Color.White);
+            if (Tint.Share > 0.01f)
+            {
+                Join(from, to, z, batch.Atlas.StripOf(Tint.Material), Color.White.WithAlpha(0.8f * Tint.Share));
             }
         }
     }
 
-    private void ExtendTo(Vector3 point, Vector3 tangent)
+    /// <summary>Leaves the points where their shadows fall.</summary>
+    private void DrawShadow(Span<Vector3> points)
     {
-        var next = new Rib(point, Flatten(tangent, m_last.Heading), m_last.Length + Vector3.Distance(m_last.Point, point));
-        var middle = (m_last.Point + point) / 2;
-        var z = TiedHeight(middle, m_leaf, TiedHeight(middle, m_hub, middle.Z));
-        var shadow = ShadowOf(point, tangent, m_lastShadow.Heading);
-
-        // Round a tight bend the shadow's quads fan over each other, and at full strength they would add up to spikes.
-        var spread = Vector3.Distance(m_lastShadow.Point with { Z = 0 }, shadow.Point with { Z = 0 });
-        var fan = Vector2.Distance(m_lastShadow.Heading, shadow.Heading) * RopeTuning.RopeRadius;
-        var shade = BoardBatch.ShadowColor;
-        Span(m_lastShadow, shadow, BoardBatch.ShadowZ, batch.Atlas.ShadowStrip, 1, shade.WithAlpha(shade.A * MathF.Min(1, spread / (fan + 1e-4f))));
-        if (look.Outline > 0)
+        foreach (ref var point in points)
         {
-            var color = GameTheme.DarkMode ? Color.White : new Color(0.2f, 0.17f, 0.38f);
-            Span(m_last, next, z + 0.02f, batch.Atlas.OutlineStrip, 0.6f + (0.28f * look.Outline), color);
+            point = new Vector3(BoardBatch.ShadowOf(point), 0);
         }
 
-        Span(m_last, next, z, m_strip, 1, Color.White);
-        if (look.Tint > 0.01f)
+        var ribs = Rib.Trace(points, stackalloc Rib[points.Length * Rib.MostSteps]);
+        for (int start = 0, end = 1; end < ribs.Length; end++)
         {
-            Span(m_last, next, z, batch.Atlas.StripOf(look.StretchMaterial), 1, Color.White.WithAlpha(0.8f * look.Tint));
+            if (end == ribs.Length - 1 || Vector2.Dot(ribs[start].Heading, ribs[end + 1].Heading) < Straight)
+            {
+                Join(ribs[start], ribs[end], BoardBatch.ShadowZ, batch.Atlas.ShadowStrip, BoardBatch.ShadowColor);
+                start = end;
+            }
         }
-
-        (m_last, m_lastShadow) = (next, shadow);
     }
 
-    private static Rib ShadowOf(Vector3 point, Vector3 tangent, Vector2 lastHeading)
-    {
-        var at = BoardBatch.ShadowOf(point);
-        return new Rib(new Vector3(at, point.Z), Flatten(new Vector3(BoardBatch.ShadowOf(point + tangent) - at, 0), lastHeading), 0);
-    }
-
-    private static float TiedHeight(Vector3 point, Vector3 tie, float z)
-    {
-        var distance = Vector3.Distance(point, tie);
-        return distance < KnobRadius ? tie.Z : distance < TieRadius + 0.1f ? MathF.Min(z, tie.Z + 0.06f) : z;
-    }
-
-    private readonly void Span(Rib from, Rib to, float z, Rect strip, float width, Color tint) => batch.Quad(z, (
-        Edge(from, 1, strip, width, tint), Edge(to, 1, strip, width, tint), Edge(to, -1, strip, width, tint), Edge(from, -1, strip, width, tint)));
+    private void Join(Rib from, Rib to, float z, Rect strip, Color tint, float width = 1) => batch.Quad(z, (
+        Edge(from, 1, strip, tint, width),
+        Edge(to, 1, strip, tint, width),
+        Edge(to, -1, strip, tint, width),
+        Edge(from, -1, strip, tint, width)));
 
     /// <summary>A corner of a quad. The rope is wider where it is nearer the eye, and darker on the side away from the light.</summary>
-    private readonly Vertex Edge(Rib rib, int side, Rect strip, float width, Color tint)
+    /// <param name="side">1 for the left, −1 for the right.</param>
+    private Vertex Edge(Rib rib, int side, Rect strip, Color tint, float width)
     {
         var outward = new Vector2(-rib.Heading.Y, rib.Heading.X) * side;
         var reach = 2 * actor.Blueprint.Thickness * width * (1 - (0.14f * rib.Point.Z));
-        var texel = new Vector2(rib.Length * batch.Atlas.Sharpness, strip.Centre.Y + (side * ((strip.Height / 2) - 0.5f)));
-        var shade = MathF.Max(0, Vector2.Dot(outward, new Vector2(0.06f, -0.14f)));
-        return new Vertex(rib.Point.AsVector2() + (outward * reach), texel, tint.Darker(shade));
+        var share = MathF.Min(1, (side > 0 ? rib.Room.X : rib.Room.Y) / reach);
+        var texel = new Vector2(rib.Length * batch.Atlas.Sharpness, strip.Centre.Y + (side * share * ((strip.Height / 2) - 0.5f)));
+        var shade = MathF.Max(0, Vector2.Dot(outward, new Vector2(0.06f, -0.14f))) * share;
+        return new Vertex(rib.Point.AsVector2() + (outward * reach * share), texel, tint.Darker(shade));
     }
-
-    /// <summary>A cross-section of the ribbon, <paramref name="Length"/> along it.</summary>
-    private readonly record struct Rib(Vector3 Point, Vector2 Heading, float Length);
 }
