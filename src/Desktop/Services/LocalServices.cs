@@ -15,6 +15,7 @@ public static class LocalServices
         new CrashJournal(dataFolder),
         new LocalFirebaseApp(),
         new PushInbox(dataFolder),
+        new LocalShareSheet(),
         .. Ads(new LocalAdNetwork()),
     ];
 

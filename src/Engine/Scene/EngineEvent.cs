@@ -18,3 +18,10 @@ public sealed class EngineEvent<T1, T2> : EventListeners<Action<T1, T2>>
     public void Raise(T1 first, T2 second) =>
         CallEach((first, second), static call => call.Handler(call.Arguments.first, call.Arguments.second));
 }
+
+/// <inheritdoc cref="EngineEvent"/>
+public sealed class EngineEvent<T1, T2, T3> : EventListeners<Action<T1, T2, T3>>
+{
+    public void Raise(T1 first, T2 second, T3 third) =>
+        CallEach((first, second, third), static call => call.Handler(call.Arguments.first, call.Arguments.second, call.Arguments.third));
+}

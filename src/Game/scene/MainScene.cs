@@ -1,5 +1,7 @@
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.Level;
+using Marvesk.Corvane.LiveOps.DailyRewards;
+using Marvesk.Corvane.LiveOps.Race;
 using Marvesk.Corvane.Ui;
 using Marvesk.Corvane.Ui.Animation;
 
@@ -16,6 +18,9 @@ public sealed class MainScene : SceneObject
         var home = new HomeScreen(LevelRepository.Shipped, shop);
         home.LeftTiles.Add(new RemoveAdsButton());
         home.Add(new _Codes.Ui.Main_Menu.ShopBundleController(home.RightTiles));
+
+        var dailyRewardButton = home.LeftTiles.Add(new DailyRewardButton());
+        home.LeftTiles.Add(new RaceButton());
 
         var menu = new Canvas { Name = "Menu", Order = Layers.Screen, Children = { home } };
 
@@ -45,6 +50,15 @@ public sealed class MainScene : SceneObject
                 new ReloadPanel(),
                 new RefillHeartsPanel { AllowToShowOnPanelsInMenu = true, NextStateAfterClosed = UIStateEnum.None },
                 new LevelCompletePanel(),
+                new RaceStartedPanel(),
+                new LevelRacePanel(),
+                new RaceFinishedPanel { AllowToShowOnPanelsInMenu = true },
+                new DailyRewards(),
+                new ClaimRewardPanel { AllowToShowOnPanelsInMenu = true },
+                new ClaimChestPanel { AllowToShowOnPanelsInMenu = true },
+                new EventsButtonTutorial(dailyRewardButton.Tile),
+                new NowruzGiftPopup(),
+                new NotificationRewardsPopup(),
                 new AlertPanel(),
                 shop,
                 new HeartOffersPanel(),
@@ -103,8 +117,8 @@ public sealed class MainScene : SceneObject
             new Booster.Freezer(),
             new Booster.Shuffle(),
             new Booster.Hammer(),
-            new LiveOps.Race.RaceLogic(),
-            new LiveOps.DailyRewards.DailyRewardLogic(),
+            new RaceLogic(),
+            new DailyRewardLogic(),
             new Wallets(),
             new MainMenu.AutoShowPanelsHandler(),
             uiManager,

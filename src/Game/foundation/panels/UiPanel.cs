@@ -3,7 +3,7 @@ namespace Marvesk.Corvane.Ui;
 /// <summary>The base of every dialog and full-screen panel. A panel starts hidden and fills its canvas.</summary>
 public abstract class UiPanel : Element
 {
-    private const float FadeTime = 0.25f;
+    protected const float FadeTime = 0.25f;
 
     protected UiPanel() => (Stretch, Active, Opacity) = (Stretch.Both, false, 0);
 

@@ -135,12 +135,15 @@ public sealed class DailyRewardLogic : SceneObject
 
     private IEnumerable<Wait> Countdown()
     {
+        var today = TimeController.Today();
         while (m_secondsTillTheNextReward > 0)
         {
             yield return Wait.Seconds(1);
             OnTimeToNextReward.Raise(--m_secondsTillTheNextReward);
         }
 
+        // The count is in whole seconds and ends just short of midnight, when a claim would still be booked on the old day.
+        yield return Wait.Until(() => TimeController.Today() != today);
         OpenNextDay();
     }
 }

@@ -1,0 +1,71 @@
+using Marvesk.Corvane;
+using Marvesk.Corvane.Ui;
+using Marvesk.Corvane.Utilities;
+
+namespace Pelloran.Desktop.Services;
+
+/// <summary>The desktop's share sheet: a dialog over the paused game that copies the text and saves the picture in the data folder.</summary>
+public sealed class LocalShareSheet : Canvas, IShareSheet
+{
+    private const int PictureWidth = 1200;
+    private const int PictureHeight = 900;
+
+    private readonly Picture _preview = new(null) { Size = new(440, 330) };
+    private readonly Label _text = new(TextStyles.Inked(38)) { Wraps = true, Size = new(Dialog.ContentWidth - 60, 190) };
+    private readonly Label _note = new(TextStyles.Note) { MaxWidth = Dialog.ContentWidth };
+    private readonly Label _path = new(TextStyles.Note) { RightToLeft = false, MaxWidth = Dialog.ContentWidth };
+    private Action<ShareResult, string?>? _onResult;
+
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+    public LocalShareSheet()
+    {
+        (Order, Active) = (Layers.System, false);
+        Add(new Dialog("panels/share/title", CancelSharing, Hue.Blue)
+        {
+            Gap = 24,
+            Content =
+            {
+                _preview,
+                new Plate(Palette.Well) { Size = new(Dialog.ContentWidth, 230), Radius = 36, Children = { _text } },
+                new Column { Children = { _note, _path } },
+                new SlabButton(Hue.Blue, CopyAndSave) { Term = "panels/share/copy" },
+            },
+        });
+    }
+
+    public void Share(string text, string art, string fileName, Action<ShareResult, string?> onResult)
+    {
+        (_text.Text, _preview.Art, _onResult) = (text, art, onResult);
+        (_note.Term, _path.Text) = ("panels/share/note", Path.Combine(App.DataFolder, fileName));
+        Active = true;
+        App.Stage.Foreground = this;
+    }
+
+    private void CopyAndSave()
+    {
+        try
+        {
+            var whole = new Rect(0, 0, PictureWidth, PictureHeight);
+            using var picture = Texture.Paint(PictureWidth, PictureHeight, painter => painter.DrawArt(_preview.Art!, whole));
+            ShareContent.SaveTextureToFile(picture, _path.Text);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The picture to share could not be saved: {error.Message}");
+            _note.Term = "panels/share/failed";
+            return;
+        }
+
+        App.Device.Clipboard = _text.Text;
+        Close(ShareResult.Shared, "clipboard");
+    }
+
+    private void CancelSharing() => Close(ShareResult.NotShared, null);
+
+    private void Close(ShareResult result, string? target)
+    {
+        Active = false;
+        App.Stage.Foreground = null;
+        _onResult?.Invoke(result, target);
+    }
+}

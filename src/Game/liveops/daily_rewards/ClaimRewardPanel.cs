@@ -1,0 +1,55 @@
+using _Codes.Advertisement;
+using _Codes.Services.GameAnalytics;
+using Marvesk.Corvane.Audio;
+using Marvesk.Corvane.Ui;
+
+namespace Marvesk.Corvane.LiveOps.DailyRewards;
+
+/// <summary>Grants a day's rewards other than its stars, twice over for a player who watches an advertisement.</summary>
+public sealed partial class ClaimRewardPanel : UiPanel
+{
+    private const float ItemGrowTime = 0.7f;
+
+    private RewardItemModel m_rewards;
+    private Action? m_claimed;
+
+    public override UIStateEnum State => UIStateEnum.ClaimRewardsPanel;
+
+    public override void Initialize() => Listen(Ui.DailyRewards.OnClaimDailyReward, ClaimRewardsSetup);
+
+    public void ClaimRewardsSetup(RewardItemModel rewardItemModel, Action claimed)
+    {
+        (m_rewards, m_claimed) = (rewardItemModel, claimed);
+        m_ShowAdsButton.Active = GARemoteConfig.AdsActive && AdManager.Instance.RewardAdIsReady;
+        m_RewardsItems.Show(m_rewards.CaptionsWithoutStars);
+        UiManager.ShowPopup(State);
+    }
+
+    public override void ShowPanel()
+    {
+        FadeInPanel();
+        m_RewardsItems.Grow(ItemGrowTime);
+        GameAudio.Instance.PlayGiftBooster();
+    }
+
+    public void RewardsDoubleByShowAd() =>
+        AdManager.Instance.ShowRewardedAd("DailyReward:DoubleClaimReward", onRewarded: UpdateRewardItemsToDouble);
+
+    public void ClaimReward()
+    {
+        m_claimed?.Invoke();
+        ClosePanel();
+        Array.ForEach(RewardsWithoutStars(), reward => reward.Execute());
+        m_claimed = null;
+    }
+
+    private void UpdateRewardItemsToDouble()
+    {
+        m_ShowAdsButton.Active = false;
+        Array.ForEach(RewardsWithoutStars(), reward => reward.DoubleReward());
+        m_RewardsItems.Show(m_rewards.CaptionsWithoutStars.Select(caption => caption with { Amount = caption.Amount * 2 }));
+        m_RewardsItems.Grow(ItemGrowTime);
+    }
+
+    private IReward[] RewardsWithoutStars() => [.. m_rewards.Rewards.OfType<IReward>().Where(reward => reward is not StarReward)];
+}

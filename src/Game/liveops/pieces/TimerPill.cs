@@ -1,0 +1,4 @@
+namespace Marvesk.Corvane.LiveOps;
+
+/// <summary>A countdown beside a stopwatch.</summary>
+public class TimerPill() : CounterPill("icons/stopwatch");
