@@ -27,7 +27,7 @@ public sealed class Timer : Component
     public static int ElapsedTime { get; private set; }
 
     /// <summary>The countdown never finishes: it goes on below 0.</summary>
-    public bool TestMode { get; init; }
+    public bool m_TestMode { get; init; }
 
     public int RemainingTime { get; private set; }
 
@@ -123,7 +123,7 @@ public sealed class Timer : Component
 
     private IEnumerable<Wait> CountDown()
     {
-        while (RemainingTime > 0 || TestMode)
+        while (RemainingTime > 0 || m_TestMode)
         {
             yield return Wait.Seconds(1);
             RemainingTime--;

@@ -20,7 +20,7 @@ public sealed class Tutorial : SceneObject
     public Tutorial() => Add(m_TutorialHand).Add(m_Hand);
 
     /// <summary>Drags a second.</summary>
-    public float Speed { get; init; } = 10;
+    public float m_Speed { get; init; } = 10;
 
     private static Vector2 Fingertip => new(58, 22);
 
@@ -56,7 +56,7 @@ public sealed class Tutorial : SceneObject
         (m_TutorialHand.WorldPosition, m_Hand.Art) = (from, TapHand);
         while (true)
         {
-            yield return m_TutorialHand.MoveTo(to, 1 / Speed).Eased(Ease.Linear);
+            yield return m_TutorialHand.MoveTo(to, 1 / m_Speed).Eased(Ease.Linear);
             yield return Wait.Seconds(WaitToTap);
             Pose(IdleHand, 1);
             yield return Wait.Seconds(WaitToIdle);

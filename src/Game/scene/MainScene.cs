@@ -48,7 +48,7 @@ public sealed class MainScene : SceneObject
                 new AdditionalTime(gameplayView.TimerPlace),
                 new FailedPanel(),
                 new ReloadPanel(),
-                new RefillHeartsPanel { AllowToShowOnPanelsInMenu = true, NextStateAfterClosed = UIStateEnum.None },
+                new RefillHeartsPanel { AllowToShowOnPanelsInMenu = true, m_NextStateAfterClosed = UIStateEnum.None },
                 new LevelCompletePanel(),
                 new RaceStartedPanel(),
                 new LevelRacePanel(),
@@ -102,7 +102,7 @@ public sealed class MainScene : SceneObject
             {
                 new GameLogic.RopeCollisionChecker(),
                 new Combo.ComboLogic(),
-                new Tutorial.Tutorial { Speed = 1.1f },
+                new Tutorial.Tutorial { m_Speed = 1.1f },
             },
         };
 

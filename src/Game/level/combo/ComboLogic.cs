@@ -3,10 +3,10 @@ namespace Marvesk.Corvane.Combo;
 /// <summary>Decides when the player has earned a word of praise. Praise grants nothing.</summary>
 public sealed class ComboLogic : SceneObject
 {
-    private const float ComboMaxTime = 5;
-    private const int ComboStartReleaseRopeCount = 3;
-    private const int MovedPinCountToShowCombo = 10;
-    private const int ComboCooldown = 5;
+    private const float m_ComboMaxTime = 5;
+    private const int m_ComboStartReleaseRopeCount = 3;
+    private const int m_MovedPinCountToShowCombo = 10;
+    private const int m_ComboCooldown = 5;
     private const int LastSeconds = 10;
 
     private static ComboLogic? _instance;
@@ -36,14 +36,14 @@ public sealed class ComboLogic : SceneObject
     private void JudgeCollection(Vector2 position, int moves)
     {
         var now = App.Clock.Time;
-        m_releaseRopeComboCount = now - m_lastReleaseRopeTime <= ComboMaxTime ? m_releaseRopeComboCount + 1 : 1;
+        m_releaseRopeComboCount = now - m_lastReleaseRopeTime <= m_ComboMaxTime ? m_releaseRopeComboCount + 1 : 1;
         m_lastReleaseRopeTime = now;
-        if (m_releaseRopeComboCount >= ComboStartReleaseRopeCount)
+        if (m_releaseRopeComboCount >= m_ComboStartReleaseRopeCount)
         {
             OnComboReleaseRope.Raise(m_releaseRopeComboCount, position);
             m_lastComboTime = now;
         }
-        else if (moves >= MovedPinCountToShowCombo)
+        else if (moves >= m_MovedPinCountToShowCombo)
         {
             OnComboHardTryReleaseRope.Raise();
             m_lastComboTime = now;
@@ -52,7 +52,7 @@ public sealed class ComboLogic : SceneObject
 
     private void JudgeWin(int remainingTime)
     {
-        if (remainingTime <= LastSeconds && App.Clock.Time - m_lastComboTime >= ComboCooldown)
+        if (remainingTime <= LastSeconds && App.Clock.Time - m_lastComboTime >= m_ComboCooldown)
         {
             OnComboLastSecond.Raise();
             m_lastComboTime = m_lastReleaseRopeTime;

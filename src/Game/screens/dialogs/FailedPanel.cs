@@ -14,7 +14,7 @@ public sealed partial class FailedPanel : UiPanel
 
     public override UIStateEnum State => UIStateEnum.FailedLevelState;
 
-    public UIStateEnum NoHeartState { get; init; } = UIStateEnum.HeartOfferState;
+    public UIStateEnum m_NoHeartState { get; init; } = UIStateEnum.HeartOfferState;
 
     public override void ShowPanel()
     {
@@ -35,7 +35,7 @@ public sealed partial class FailedPanel : UiPanel
         }
         else
         {
-            UiManager.ShowPopup(NoHeartState);
+            UiManager.ShowPopup(m_NoHeartState);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class RefillHeartsPanel : UiPanel
 
     public override UIStateEnum State => UIStateEnum.RefillHeartState;
 
-    public UIStateEnum NextStateAfterClosed { get; init; } = UIStateEnum.FailedLevelState;
+    public UIStateEnum m_NextStateAfterClosed { get; init; } = UIStateEnum.FailedLevelState;
 
     private static HeartPresenter Hearts => HeartPresenter.instance;
 
@@ -64,7 +64,7 @@ public sealed partial class RefillHeartsPanel : UiPanel
     {
         StopRoutines();
         ClosePanel();
-        UiManager.ShowPopup(NextStateAfterClosed);
+        UiManager.ShowPopup(m_NextStateAfterClosed);
     }
 
     private IEnumerable<Wait> UpdateTimer(int seconds)

@@ -19,9 +19,9 @@ public sealed partial class TimeOutPanel : UiPanel
 
     public override UIStateEnum State => UIStateEnum.TimeOutState;
 
-    public UIStateEnum NextStateAfterPurchased { get; init; } = UIStateEnum.AddTimeState;
+    public UIStateEnum m_NextStateAfterPurchased { get; init; } = UIStateEnum.AddTimeState;
 
-    public UIStateEnum NextStateAfterClosed { get; init; } = UIStateEnum.FailedLevelState;
+    public UIStateEnum m_NextStateAfterClosed { get; init; } = UIStateEnum.FailedLevelState;
 
     public override void Initialize() => Listen(GameManager.OnSetLevel, SetupPanel);
 
@@ -47,10 +47,10 @@ public sealed partial class TimeOutPanel : UiPanel
 
         CoinPresenter.ReduceCoins(m_priceOfTime, "continuity", "resumeLevel");
         OnResume.Raise();
-        HandOverTo(NextStateAfterPurchased);
+        HandOverTo(m_NextStateAfterPurchased);
     }
 
-    public void CloseButton() => HandOverTo(NextStateAfterClosed);
+    public void CloseButton() => HandOverTo(m_NextStateAfterClosed);
 
     private void SetupPanel(int level, DifficultType difficulty)
     {

@@ -1,3 +1,4 @@
+using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.MainMenu;
 
 namespace Marvesk.Corvane.Ui;
@@ -15,6 +16,10 @@ public sealed class MainHUD : CurrencyBar
         Listen(LevelCompletePanel.OnShowHUD, ShowHUD);
         Listen(TimeOutPanel.OnShowHUD, ShowHUD);
         Listen(DailyRewards.OnShowHUD, ShowHUD);
+
+        // In a level the shop leaves the counters up for the dialog beneath it, and the refill dialog never takes them down.
+        Listen(GameManager.OnReloadLevel, () => ShowHUD(false));
+        Listen(GameManager.OnCloseLevel, () => ShowHUD(false));
 
         // A refill during a level would replay that level under whatever dialog is open.
         Listen(MainController.OnPlayGame, inGame => Hearts.AllowsRefill = !inGame);
