@@ -77,7 +77,13 @@ public sealed class Runtime : IDisposable
     public void SetPaused(bool paused)
     {
         Mixer.Paused = paused;
-        Stage.AnnouncePause(paused);
+
+        // Beneath a foreground the game has heard of its pause already, and stays paused.
+        if (Stage.Foreground is null)
+        {
+            Stage.AnnouncePause(paused);
+        }
+
         if (paused)
         {
             Input.Cancel();

@@ -65,6 +65,18 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void Minimising_the_window_over_an_ad_does_not_resume_the_game_beneath()
+    {
+        Launch();
+        var listener = App.Stage.Root.Add(new PauseListener());
+        ShowRewarded();
+        _game.Pause();
+        Assert.Equal([true], listener.Heard);
+        _game.CloseAd();
+        Assert.Equal([true, false], listener.Heard);
+    }
+
+    [Fact]
     public void With_nothing_loaded_each_network_is_asked_in_turn_and_the_view_is_not_reported()
     {
         _first.FailsToLoad = _second.FailsToLoad = true;
@@ -171,10 +183,12 @@ public sealed class AdTests : IDisposable
         _game.Stored["Level"] = 9;
         _game.Start().PlayUntil(() => Ads.RewardAdIsReady);
         Ads.ShowBannerAd();
-        _game.Play(31);
-        Assert.True(ShowsBanner);
+        _game.Play(0.5);
+        Assert.True(ShowsBanner && GARemoteConfigManager.Instance!.IsReady);
 
         Ads.HideBannerAd();
+        Assert.False(ShowsBanner);
+        _game.Play(31);
         AssertOnlyRewardedAdsRun();
     }
 
@@ -214,4 +228,11 @@ public sealed class AdTests : IDisposable
 
     private IEnumerable<string?> ReportedNetworks() =>
         _game.Reports<ByteBrewJournal>().Where(line => (string?)line["call"] == "ad").Select(line => (string?)line["adId"]);
+
+    private sealed class PauseListener : SceneObject
+    {
+        public List<bool> Heard { get; } = [];
+
+        protected override void OnPause(bool paused) => Heard.Add(paused);
+    }
 }

@@ -160,6 +160,7 @@ public sealed class AnalyticsTests : IDisposable
         List<JsonObject>[] Files() =>
             [_game.Reports<GameAnalyticsJournal>(), _game.Reports<ByteBrewJournal>(), _game.Reports<FirebaseJournal>()];
 
-        static string Line(JsonObject line) => string.Join(' ', line.Select(field => Words(field.Value))).Replace(TimeController.NowTimestamp, "T");
+        static string Line(JsonObject line) =>
+            string.Join(' ', line.Select(field => Words(field.Value))).Replace(TimeController.NowTimestamp, "T");
     }
 }

@@ -1,5 +1,6 @@
 using _Codes.Advertisement;
 using _Codes.FirebaseServices;
+using _Codes.Notification;
 using Marvesk.Corvane.Setting;
 using Pelloran.Desktop.Services;
 using static _Codes.FirebaseServices.IFirebaseApp;
@@ -101,6 +102,14 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void The_notification_that_opened_the_game_is_reported_once()
+    {
+        _game.Services.Add(new OpeningNotification());
+        Launch();
+        Assert.Equal(["local_notification_opened:7:Full hearts"], _game.DesignEvents());
+    }
+
+    [Fact]
     public void No_key_zone_or_token_reaches_the_log_or_a_report()
     {
         Launch();
@@ -125,6 +134,33 @@ public sealed class LaunchTests : IDisposable
         FirebaseHandler.OnNotificationRewards.Add(
             rewards => _handedOver.Add(string.Join(", ", rewards.Select(reward => $"{reward.GetCount} {reward.RewardType()}"))));
         _game.Play(3);
+    }
+
+    private sealed class OpeningNotification : INotificationCenter
+    {
+        public (int Id, LocalNotification Notification)? OpenedBy => (7, new LocalNotification("Full hearts", "", default));
+
+        public bool HasPermission(string permission) => true;
+
+        public bool IsScheduled(int id) => false;
+
+        public int Send(LocalNotification notification, string channelId) => 0;
+
+        public void RequestPermission(string permission)
+        {
+        }
+
+        public void RegisterChannel(NotificationChannel channel)
+        {
+        }
+
+        public void Cancel(int id)
+        {
+        }
+
+        public void CancelAll()
+        {
+        }
     }
 
     private sealed class SlowApp : IFirebaseApp

@@ -1,6 +1,6 @@
 namespace Pelloran.Desktop.Services;
 
-/// <summary>The placeholder for a banner. It slides in along the bottom of the screen, and the whole interface makes room above it.</summary>
+/// <summary>The placeholder for a banner. It slides in along the bottom of the screen, and the interface makes room above it.</summary>
 public sealed partial class BannerStrip : Canvas
 {
     public const float Height = 130;

@@ -10,5 +10,6 @@ public sealed class ByteBrewJournal(string dataFolder) : Journal(dataFolder, "by
     public void SendCustom(string name, IReadOnlyDictionary<string, string> parameters) =>
         Write(new { call = "event", name, parameters = parameters.ToDictionary() });
 
-    public void TrackAd(IByteBrewClient.AdType type, string location, string? adId = null) => Write(new { call = "ad", type, location, adId });
+    public void TrackAd(IByteBrewClient.AdType type, string location, string? adId = null) =>
+        Write(new { call = "ad", type, location, adId });
 }

@@ -6,5 +6,5 @@ namespace Pelloran.Desktop.Services;
 public sealed class FirebaseJournal(string dataFolder) : Journal(dataFolder, "firebase"), IFirebaseAnalyticsClient
 {
     public void LogEvent(string name, params IReadOnlyList<EventParameter> parameters) =>
-        Write(new { call = "event", name, parameters = parameters.Select(parameter => new[] { parameter.Name, parameter.Value }).ToArray() });
+        Write(new { call = "event", name, parameters = parameters.Select(pair => new[] { pair.Name, pair.Value }).ToArray() });
 }

@@ -1,5 +1,4 @@
 using _Codes.Advertisement;
-using Marvesk.Analytics.Services;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.Level;
@@ -22,7 +21,7 @@ public sealed partial class MainController(GameManager gameManager, LevelReposit
         uiManager.SwitchToGame();
         gameManager.PlayGame();
         OnPlayGame.Raise(true);
-        App.Service<IFirebaseAnalyticsClient>().LogEvent("level_start", new EventParameter("level", LevelIndex));
+        FirebaseEvents.LevelStart(LevelIndex);
     }
 
     public void SplashCallback()

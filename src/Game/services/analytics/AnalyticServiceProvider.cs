@@ -29,13 +29,15 @@ public sealed class AnalyticServiceProvider(List<IAnalytics> services) : IAnalyt
         Services.ForEach(service => service.DesignEvent(eventName, customData));
 
     public void CurrencyEvent(
-        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType, string itemId) =>
+        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType,
+        string itemId) =>
         Services.ForEach(service => service.CurrencyEvent(flowType, levelIndex, playTime, currency, amount, itemType, itemId));
 
     public void ItemEvent(
         MarveskResourceFlowType flowType, string status, string itemId, string itemName, string itemType, int amount, int levelIndex,
         string currencyBalanceName) =>
-        Services.ForEach(service => service.ItemEvent(flowType, status, itemId, itemName, itemType, amount, levelIndex, currencyBalanceName));
+        Services.ForEach(service =>
+            service.ItemEvent(flowType, status, itemId, itemName, itemType, amount, levelIndex, currencyBalanceName));
 
     public void AdTrackingEvent(
         string adPlacement, MarveskAdType adType, int adsCount, int adsTypeCount, int levelIndex, MarveskAdAction adAction) =>

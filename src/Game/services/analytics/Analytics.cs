@@ -46,7 +46,8 @@ public sealed class Analytics : AnalyticsManager
     public void ChangeCurrency(CurrencyInfoWrapper change)
     {
         var flow = change.m_AddCurrency ? MarveskResourceFlowType.Source : MarveskResourceFlowType.Sink;
-        analyticServiceProvider.ResourceEvent(flow, change.m_Type, change.m_Amount, change.m_ItemType, change.m_ItemId, change.m_LevelIndex);
+        analyticServiceProvider.ResourceEvent(
+            flow, change.m_Type, change.m_Amount, change.m_ItemType, change.m_ItemId, change.m_LevelIndex);
     }
 
     public void LevelStatus(LevelInfoWrapper level) =>

@@ -24,7 +24,8 @@ public interface IAnalytics
         MarveskResourceFlowType flowType, string status, string itemId, string itemName, string itemType, int amount, int levelIndex,
         string currencyBalanceName);
 
-    void AdTrackingEvent(string adPlacement, MarveskAdType adType, int adsCount, int adsTypeCount, int levelIndex, MarveskAdAction adAction);
+    void AdTrackingEvent(
+        string adPlacement, MarveskAdType adType, int adsCount, int adsTypeCount, int levelIndex, MarveskAdAction adAction);
 
     void AdTrackingEvent(string adPlacement, MarveskAdType adType, string network);
 

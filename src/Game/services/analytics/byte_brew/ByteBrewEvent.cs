@@ -36,7 +36,8 @@ public sealed class ByteBrewEvent : IAnalytics
     }
 
     public void CurrencyEvent(
-        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType, string itemId) =>
+        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType,
+        string itemId) =>
         Send(
             nameof(CurrencyEvent),
             ("levelId", levelIndex), ("playTime", playTime), ("currency", currency), (Text(flowType), itemType),

@@ -34,10 +34,11 @@ public static class ConvertFirebaseAnalyticTypes
     public static EventParameter[] MakeParameters<T>(IDictionary<string, T> map) where T : notnull =>
         [.. map.Select(entry => new EventParameter(entry.Key, Reports.Text(entry.Value)))];
 
-    public static EventParameter[] CreateResourceParameters(CurrencyType currency, int amount, string itemType, string itemId) =>
-        Stamped(new("virtual_currency_name", currency), new("value", (double)amount), new("item_category", itemType), new("item_id", itemId));
+    public static EventParameter[] CreateResourceParameters(CurrencyType currency, int amount, string itemType, string itemId) => Stamped(
+        new("virtual_currency_name", currency), new("value", (double)amount), new("item_category", itemType), new("item_id", itemId));
 
-    public static EventParameter[] CreateProgressionParameters(MarveskProgressionStatus progressionStatus, int levelIndex, int attemptsOfLevel) =>
+    public static EventParameter[] CreateProgressionParameters(
+        MarveskProgressionStatus progressionStatus, int levelIndex, int attemptsOfLevel) =>
         Stamped(new("level", levelIndex), new("success", progressionStatus), new("AttemptsOfLevel", attemptsOfLevel));
 
     public static EventParameter[] CreateProgressionParameters(

@@ -38,7 +38,8 @@ public sealed class FirebaseEvents : IAnalytics
     public void DesignEvent(string eventName, Dictionary<string, string> customData) => SendDesign(eventName, MakeParameters(customData));
 
     public void CurrencyEvent(
-        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType, string itemId) =>
+        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType,
+        string itemId) =>
         SendFlow(nameof(CurrencyEvent), flowType, new("Currency", currency), amount, itemType, itemId);
 
     public void ItemEvent(
@@ -65,7 +66,8 @@ public sealed class FirebaseEvents : IAnalytics
     private static void SendAd(MarveskAdType adType, EventParameter[] details) =>
         Send(nameof(AdTrackingEvent), Stamped([new("AdType", adType), .. details]));
 
-    private static void SendFlow(string name, MarveskResourceFlowType flowType, EventParameter what, int amount, string itemType, string itemId)
+    private static void SendFlow(
+        string name, MarveskResourceFlowType flowType, EventParameter what, int amount, string itemType, string itemId)
     {
         if (flowType is MarveskResourceFlowType.Source or MarveskResourceFlowType.Sink)
         {

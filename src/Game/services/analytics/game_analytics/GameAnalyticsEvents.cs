@@ -26,10 +26,12 @@ public sealed class GameAnalyticsEvents : IAnalytics
     public void DesignEvent(string eventName, float value, Dictionary<string, string> customData) =>
         m_client.SendDesign(NameWith(eventName, customData), value);
 
-    public void DesignEvent(string eventName, Dictionary<string, string> customData) => m_client.SendDesign(NameWith(eventName, customData));
+    public void DesignEvent(string eventName, Dictionary<string, string> customData) =>
+        m_client.SendDesign(NameWith(eventName, customData));
 
     public void CurrencyEvent(
-        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType, string itemId) =>
+        MarveskResourceFlowType flowType, int levelIndex, int playTime, CurrencyType currency, int amount, string itemType,
+        string itemId) =>
         TrySendResource(flowType, currency.ToString(), amount, itemType, itemId);
 
     public void ItemEvent(

@@ -1,6 +1,6 @@
 namespace Marvesk.Analytics.Services;
 
-/// <summary>The calls that <see cref="GameAnalyticsEvents"/> makes. A map may change after the call, so a client copies what it keeps.</summary>
+/// <summary>The calls that <see cref="GameAnalyticsEvents"/> makes. A client copies any map that it keeps.</summary>
 public interface IGameAnalyticsClient
 {
     enum Flow
