@@ -17,6 +17,8 @@ public readonly record struct Hue(Color Face, Color Top, Color Lip, Color Outlin
 
     public static Hue Violet { get; } = Of(0x8B2FCB, 0xAE5BE0, 0x611F92, 0x471570);
 
+    public static Hue Navy { get; } = Of(0x33307A, 0x47429E, 0x211E55, 0x191646);
+
     public static Hue Cream { get; } = Of(0xFFF1D9, 0xFFFAF0, 0xD3BF9F, 0x3B3566);
 
     /// <summary>Of what is locked or cannot be pressed.</summary>

@@ -24,7 +24,9 @@ public sealed class MainScene : SceneObject
 
         var menu = new Canvas { Name = "Menu", Order = Layers.Screen, Children = { home } };
 
-        var gameplayView = new GameplayView();
+        var camera = new Map.MapCamera();
+        var boosters = new Boosters(camera);
+        var gameplayView = new GameplayView { FooterRow = { boosters.Buttons } };
 
         var game = new Canvas
         {
@@ -32,7 +34,9 @@ public sealed class MainScene : SceneObject
             Order = Layers.Screen,
             Children =
             {
+                new Booster.FreezeParticle(),
                 gameplayView,
+                new BoosterShield(),
                 new Combo.ComboVisualEffect(),
             },
         };
@@ -59,6 +63,7 @@ public sealed class MainScene : SceneObject
                 new EventsButtonTutorial(dailyRewardButton.Tile),
                 new NowruzGiftPopup(),
                 new NotificationRewardsPopup(),
+                boosters.CreatePanels(),
                 new AlertPanel(),
                 shop,
                 new HeartOffersPanel(),
@@ -80,6 +85,7 @@ public sealed class MainScene : SceneObject
                 new CoinParticle(),
                 new HeartParticle(),
                 new ReleaseRopeParticle { Destination = home.Play },
+                boosters.CreateFlyIns(),
                 new Vfx.ParticlesController(),
             },
         };
@@ -110,13 +116,10 @@ public sealed class MainScene : SceneObject
         [
             new Foundation(),
             new OutsideServices(),
-            new Map.MapCamera(),
+            camera,
             new InputAndTouch.Picker(),
             new GameLogic.RopeReleaser(),
-            new Booster.Scissor(),
-            new Booster.Freezer(),
-            new Booster.Shuffle(),
-            new Booster.Hammer(),
+            boosters,
             new RaceLogic(),
             new DailyRewardLogic(),
             new Wallets(),

@@ -20,33 +20,3 @@ public abstract partial class BoosterPresenter
 
     public static EngineEvent<BoosterType> OnInUseBooster { get; } = new();
 }
-
-public sealed partial class ScissorPresenter
-{
-    public static EngineEvent OnSelectedScissor { get; } = new();
-
-    public static EngineEvent OnUnSelectedScissor { get; } = new();
-}
-
-public sealed partial class HammerPresenter
-{
-    public static EngineEvent OnSelectedHammer { get; } = new();
-
-    public static EngineEvent OnUnSelectedHammer { get; } = new();
-}
-
-public sealed partial class ShufflePresenter
-{
-    /// <summary>The fan blows. The listener calls back, once, when the board has turned.</summary>
-    public static EngineEvent<Action> OnShuffle { get; } = new();
-}
-
-public sealed partial class FreezerPresenter
-{
-    public static EngineEvent OnFreezeTime { get; } = new();
-
-    public static EngineEvent OnResumeTime { get; } = new();
-
-    /// <summary>The share of the freeze that is left, every frame.</summary>
-    public static EngineEvent<float> OnProgressTime { get; } = new();
-}

@@ -16,6 +16,7 @@ public sealed class MainHUD : CurrencyBar
         Listen(LevelCompletePanel.OnShowHUD, ShowHUD);
         Listen(TimeOutPanel.OnShowHUD, ShowHUD);
         Listen(DailyRewards.OnShowHUD, ShowHUD);
+        Listen(ClaimBoosterPanel.OnShowHUD, ShowHUD);
 
         // In a level the shop leaves the counters up for the dialog beneath it, and the refill dialog never takes them down.
         Listen(GameManager.OnReloadLevel, () => ShowHUD(false));

@@ -1,0 +1,228 @@
+using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.Setting;
+using Marvesk.Corvane.Ui;
+
+namespace Marvesk.Corvane.Booster;
+
+/// <summary>
+/// The state of one kind of booster during a level: its unlock and tutorial, the taps on its button and the packs claimed for it.
+/// What it does to the board is up to the subclass.
+/// </summary>
+/// <param name="sound">Played as the booster's effect lands.</param>
+public abstract partial class BoosterPresenter(Booster stock, string sound) : SceneObject
+{
+    private static readonly HashSet<BoosterPresenter> s_inUse = [];
+
+    private BoosterState m_boosterState;
+    private bool m_isFirstUse;
+    private bool m_owesFreePack;
+    private float m_startTime;
+
+    /// <summary>The kind that the claim panel and the tutorial popup show.</summary>
+    public static BoosterType BoosterInUse { get; private set; }
+
+    /// <summary>Whether the claim panel gives the free pack of an unlock, rather than selling one.</summary>
+    public static bool IsTutorial { get; private set; }
+
+    protected bool IsSelected => m_boosterState == BoosterState.SelectedBooster;
+
+    protected bool IsInUse => m_boosterState == BoosterState.InUseBooster;
+
+    protected SoundSource BoosterAudioSource { get; } = new(sound);
+
+    /// <summary>Whether the board holds anything to use the booster on.</summary>
+    protected virtual bool HasTarget => true;
+
+    private UIStateEnum HintPanel => BoosterKind.Of(Type()).HintPanel;
+
+    private (string, string) TutorialName => ("tutorial_name", $"BoosterTutorial:{Type()}");
+
+    public BoosterType Type() => stock.BoosterType;
+
+    protected override void OnCreate()
+    {
+        Listen(GameManager.OnStart, Initialize);
+        Listen(GameManager.OnComplete, CompleteGame);
+        Listen(GameManager.OnReloadLevel, CompleteGame);
+        Listen(GameManager.OnCloseLevel, CompleteGame);
+        Listen(ClaimBoosterPanel.OnClaim, AddBooster);
+        Listen(BoosterButton.OnSelectBooster, ClickBooster);
+        Listen(BoosterTutorialButton.OnClick, ClickBooster);
+    }
+
+    /// <summary>A level starts.</summary>
+    protected virtual void Initialize() => UpdateBoosterState();
+
+    /// <summary>The attempt is over, however it ended: so is whatever the booster was doing, or was about to.</summary>
+    protected virtual void CompleteGame()
+    {
+        StopRoutines();
+        if (m_owesFreePack)
+        {
+            // Ropes that were released as a reward can win a level behind the claim panel.
+            m_owesFreePack = false;
+            UiManager.ClosePanel(UIStateEnum.ClaimBooster);
+            stock.IncreaseBooster(GameConfig.AmountOfUnlockBoosterPack, Type().ToString(), ClaimBoosterPanel.FreePack);
+        }
+
+        if (IsSelected)
+        {
+            UiManager.ClosePanel(HintPanel);
+        }
+
+        if (stock.IsActive)
+        {
+            ShowStock();
+        }
+
+        Enter(default);
+    }
+
+    protected virtual void SelectedBooster()
+    {
+        Enter(BoosterState.SelectedBooster);
+        OnSelectedBooster.Raise(Type());
+        OnEnableBooster.Raise();
+    }
+
+    protected virtual void UnselectBooster()
+    {
+        ShowStock();
+        OnDisableBooster.Raise();
+    }
+
+    /// <summary>Takes one booster from the stock. The first use after an unlock completes the tutorial.</summary>
+    protected void SpendBooster()
+    {
+        if (m_isFirstUse)
+        {
+            AnalyticsHandler.Report("tutorial_completed", App.Clock.Time - m_startTime, TutorialName);
+        }
+
+        m_isFirstUse = false;
+        stock.ReduceBooster(out _, out _);
+    }
+
+    protected void InUseBooster()
+    {
+        Enter(BoosterState.InUseBooster);
+        OnInUseBooster.Raise(Type());
+    }
+
+    /// <summary>Comes to rest as available or as empty, by what the stock holds.</summary>
+    protected void ShowStock()
+    {
+        if (stock.IsAvailable)
+        {
+            Enter(BoosterState.AvailableBooster);
+            OnAvailableBooster.Raise(Type(), stock.NumberOfBooster);
+        }
+        else
+        {
+            Enter(BoosterState.NotEnoughBooster);
+            OnNotEnoughBooster.Raise(Type());
+        }
+    }
+
+    private void Enter(BoosterState state)
+    {
+        m_boosterState = state;
+        _ = IsInUse ? s_inUse.Add(this) : s_inUse.Remove(this);
+    }
+
+    private void UpdateBoosterState()
+    {
+        if (stock.IsActive)
+        {
+            ShowStock();
+            return;
+        }
+
+        var unlockLevel = GameConfig.BoosterUnlockLevel(Type());
+        if (GameManager.LevelIndex >= unlockLevel)
+        {
+            Run(UnlockBooster());
+        }
+
+        if (!stock.IsActive)
+        {
+            Enter(BoosterState.LockBooster);
+            OnLockBooster.Raise(Type(), unlockLevel);
+        }
+    }
+
+    /// <summary>A kind stays locked until its free pack can be offered: after a hard level's banner, and after another kind's tutorial.</summary>
+    private IEnumerable<Wait> UnlockBooster()
+    {
+        yield return Wait.Until(static () => !UiManager.IsAnyPanelOpen && s_inUse.Count == 0);
+        stock.UnlockBooster();
+        ShowStock();
+        m_owesFreePack = true;
+        OfferPack(free: true);
+    }
+
+    private void IncreaseBooster()
+    {
+        AnalyticsHandler.Report("resource_shortage_prompt_shown", GameConfig.AmountOfShopBoosterPack, ("resource_type", Type().ToString()));
+        OfferPack(free: false);
+    }
+
+    private void OfferPack(bool free)
+    {
+        (BoosterInUse, IsTutorial) = (Type(), free);
+        UiManager.ShowPanel(UIStateEnum.ClaimBooster);
+    }
+
+    private void ClickBooster(BoosterType boosterType)
+    {
+        if (boosterType != Type())
+        {
+            return;
+        }
+
+        switch (m_boosterState)
+        {
+            case BoosterState.NotEnoughBooster:
+                IncreaseBooster();
+                break;
+
+            // The tutorial insists on a first use, provided that there can be one.
+            case BoosterState.SelectedBooster when !m_isFirstUse || !HasTarget:
+                UnselectBooster();
+                UiManager.CloseAllPanels();
+                break;
+
+            case BoosterState.AvailableBooster:
+                SelectedBooster();
+                UiManager.ShowPopup(HintPanel);
+                break;
+        }
+    }
+
+    private void AddBooster(BoosterType boosterType, int boosterCount, string itemType)
+    {
+        if (boosterType != Type())
+        {
+            return;
+        }
+
+        m_owesFreePack = false;
+        stock.IncreaseBooster(boosterCount, Type().ToString(), itemType);
+        ShowStock();
+        if (IsTutorial)
+        {
+            ShowUnlockTutorial();
+        }
+        else
+        {
+            ClickBooster(boosterType);
+        }
+    }
+
+    private void ShowUnlockTutorial()
+    {
+        (m_startTime, m_isFirstUse, BoosterInUse) = (App.Clock.Time, true, Type());
+        UiManager.ShowPanel(UIStateEnum.BoosterTutorial);
+        AnalyticsHandler.Report("tutorial_started", TutorialName);
+    }
+}
