@@ -17,6 +17,7 @@ public static class LevelPlayer
     public static HeadlessGame EnterLevel(this HeadlessGame game)
     {
         game.PlayUntil(() => !game.Shows<SplashScreen>() && !game.Shows<Loading>());
+        game.UnlockEarlierBoosters();
         game.Find<MainController>().PlayLevel();
         return game.WaitForCurtain();
     }
