@@ -14,20 +14,25 @@ public static class LevelPlayer
     /// <summary>
     /// Starts the current level as soon as the menu shows, ahead of the panels that open by themselves, and returns as the curtain lifts.
     /// </summary>
-    public static HeadlessGame EnterLevel(this HeadlessGame game)
+    /// <param name="afterEarlierBoosters">Whether the boosters of earlier levels count as met, so that they offer no free pack.</param>
+    public static HeadlessGame EnterLevel(this HeadlessGame game, bool afterEarlierBoosters = true)
     {
         game.PlayUntil(() => !game.Shows<SplashScreen>() && !game.Shows<Loading>());
-        game.UnlockEarlierBoosters();
+        if (afterEarlierBoosters)
+        {
+            game.UnlockEarlierBoosters();
+        }
+
         game.Find<MainController>().PlayLevel();
         return game.WaitForCurtain();
     }
 
-    /// <summary>As <see cref="EnterLevel(HeadlessGame)"/>, with every level of this run played on the sketched board.</summary>
-    public static HeadlessGame EnterLevel(this HeadlessGame game, LevelSketch sketch)
+    /// <summary>As <see cref="EnterLevel(HeadlessGame, bool)"/>, with every level of this run played on the sketched board.</summary>
+    public static HeadlessGame EnterLevel(this HeadlessGame game, LevelSketch sketch, bool afterEarlierBoosters = true)
     {
         LevelRepository.Shipped.LoadLevels(Enumerable.Repeat(sketch.Build(), LevelRepository.Shipped.LevelsCount + 100));
         LevelRepository.Shipped.LoadCurrentLevel();
-        return game.EnterLevel();
+        return game.EnterLevel(afterEarlierBoosters);
     }
 
     /// <summary>Waits for the loading curtain to lift, on a level or on the menu.</summary>

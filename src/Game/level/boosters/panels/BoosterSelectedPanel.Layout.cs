@@ -53,7 +53,7 @@ public sealed partial class BoosterSelectedPanel
         m_clips = Add(new ClipPlayer());
         m_clips.States["Open"] = new Clip(0.25f)
             .Track(y => m_Background.At = new(0, y), new Curve((0, -200), (0.25f, -Overhang)) { Ease = Ease.OutBack })
-            .Track(Part, new Curve((0, 145), (0.25f, 122)) { Ease = Ease.OutQuad });
+            .Track(Part, new Curve((0, 145), (0.25f, 118)) { Ease = Ease.OutQuad });
     }
 
     private static Slab Shutter() => new(Hue.Navy) { Size = new(1200, 256 + (2 * Overhang)), Gloss = false, Solid = true };

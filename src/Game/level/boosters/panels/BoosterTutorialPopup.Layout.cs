@@ -5,7 +5,7 @@ namespace Marvesk.Corvane.Ui;
 public sealed partial class BoosterTutorialPopup
 {
     private readonly Dictionary<BoosterType, Element> m_buttons;
-    private readonly Label m_title = new(TextStyles.Display(76, Hue.Purple));
+    private readonly Label m_title = new(TextStyles.Inked(76));
     private readonly Label m_description = new Paragraph { Size = new(Dialog.ContentWidth, 150) };
 
     public BoosterTutorialPopup(IEnumerable<BoosterButton> footerButtons)

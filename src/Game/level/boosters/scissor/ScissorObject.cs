@@ -10,9 +10,9 @@ public sealed partial class ScissorObject : BoosterObject
     private Action? m_onCutRope;
     private bool m_isCutting;
 
-    private Vector3 StartPosition => WorldPoint(m_ScissorButton.ScreenPosition, new Vector2(0, -110));
+    private Vector3 StartPosition => WorldPoint(m_ScissorButton.ScreenPosition, new Vector2(0, -140));
 
-    private Vector3 MiddlePoint => WorldPoint(m_ScissorButton.ScreenPosition, new Vector2(0, -210));
+    private Vector3 MiddlePoint => WorldPoint(m_ScissorButton.ScreenPosition, new Vector2(0, -240));
 
     public void SelectScissor()
     {

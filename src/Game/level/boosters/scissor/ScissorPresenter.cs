@@ -39,6 +39,24 @@ public sealed class ScissorPresenter : AimedBoosterPresenter
         return (-b - root) / (2 * a) is >= 0 and <= 1 || (root - b) / (2 * a) is >= 0 and <= 1;
     }
 
+    /// <summary>The first element within reach of a point of the screen, in the order in which the ropes were laid.</summary>
+    public (RopeSegment Segment, int ElementIndex)? RopeAt(Vector2 point)
+    {
+        foreach (var segment in m_solverRepository.AllSegments.Where(IsWhole))
+        {
+            var elements = segment.Actor.Elements;
+            for (var i = 0; i < elements.Length; i++)
+            {
+                if (LineIntersectsCircle(ScreenPointOf(elements[i].Particle1), ScreenPointOf(elements[i].Particle2), point, PointRadius))
+                {
+                    return (segment, i);
+                }
+            }
+        }
+
+        return null;
+    }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -63,30 +81,22 @@ public sealed class ScissorPresenter : AimedBoosterPresenter
         m_ScissorObject.UnselectScissor();
     }
 
-    protected override void Aim(Vector2 point) => TearRope(point);
-
-    private void TearRope(Vector2 point)
+    protected override void Aim(Vector2 point)
     {
-        var positions = m_solverRepository.PhysicsSolver.Positions;
-        foreach (var segment in m_solverRepository.AllSegments.Where(IsWhole))
+        if (RopeAt(point) is var (segment, elementIndex))
         {
-            var elements = segment.Actor.Elements;
-            for (var i = 0; i < elements.Length; i++)
-            {
-                var (first, second) = (positions[elements[i].Particle1], positions[elements[i].Particle2]);
-                if (LineIntersectsCircle(MainCamera.WorldToScreen(first), MainCamera.WorldToScreen(second), point, PointRadius))
-                {
-                    TakeAim();
-                    m_ScissorObject.CutRope(first, () => Cut(segment, i));
-                    return;
-                }
-            }
+            TakeAim();
+            m_ScissorObject.CutRope(PositionOf(segment.Actor.Elements[elementIndex].Particle1), () => TearRope(segment, elementIndex));
         }
     }
 
     private static bool IsWhole(RopeSegment segment) => segment is { TearedRope: false, CollectedRope: false };
 
-    private void Cut(RopeSegment segment, int elementIndex)
+    private Vector3 PositionOf(int particle) => m_solverRepository.PhysicsSolver.Positions[particle];
+
+    private Vector2 ScreenPointOf(int particle) => MainCamera.WorldToScreen(PositionOf(particle));
+
+    private void TearRope(RopeSegment segment, int elementIndex)
     {
         // The rope may have come free while the scissor was on its way.
         if (IsWhole(segment))

@@ -6,8 +6,8 @@ public sealed partial class ShuffleObject : BoosterObject
     private const float MoveTime = 0.8f;
 
     private readonly Vector2 m_EnterPosition = new(-620, 620);
-    private readonly Vector2 m_ActivePostion = new(-330, 380);
-    private readonly Vector2 m_ExitPosition = new(-700, 480);
+    private readonly Vector2 m_ActivePostion = new(-290, 280);
+    private readonly Vector2 m_ExitPosition = new(-700, 380);
 
     private Action? m_rotationFan;
 
