@@ -9,6 +9,9 @@ internal sealed class Hand(HeadlessGame game, BoardScene board, Random random, A
 {
     private readonly List<PinHolder> _holders = board.Holders.FindAll<PinHolder>();
 
+    /// <summary>When the finger was last lifted.</summary>
+    public long DropFrame { get; private set; }
+
     /// <summary>How long a stroke takes; one in six is a flick.</summary>
     public static int FramesFor(Random random) => random.Next(6) == 0 ? 1 : random.Next(8, 40);
 
@@ -34,6 +37,7 @@ internal sealed class Hand(HeadlessGame game, BoardScene board, Random random, A
         }
 
         App.Input.Release();
+        DropFrame = App.Clock.Frame;
         do
         {
             step();
@@ -54,7 +58,8 @@ internal sealed class Hand(HeadlessGame game, BoardScene board, Random random, A
 
         // Moves that end among other ropes wind them; purely random ones would soon clear the board.
         var crowd = random.Pick(random.Pick(board.Items.GetAllRope()).Pins).Position;
-        var goal = random.GetItems<PinHolder>([.. inReach], random.Next(1, 4)).MinBy(holder => Vector2.Distance(holder.Position, crowd))!.Position;
+        var goal = random.GetItems<PinHolder>([.. inReach], random.Next(1, 4))
+            .MinBy(holder => Vector2.Distance(holder.Position, crowd))!.Position;
         return random.Next(6) switch
         {
             0 => [anywhere, goal],

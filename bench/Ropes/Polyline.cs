@@ -33,8 +33,12 @@ internal sealed class Polyline
     }
 
     /// <summary>A rope's line with both tips moved outward, less the two elements that stand upright in its pins.</summary>
-    public Polyline Lengthened(float by) =>
-        new([Points[1] + (Vector3.Normalize(Points[1] - Points[2]) * by), .. Points[2..^2], Points[^2] + (Vector3.Normalize(Points[^2] - Points[^3]) * by)]);
+    public Polyline Lengthened(float by)
+    {
+        return new Polyline([Beyond(Points[1], Points[2]), .. Points[2..^2], Beyond(Points[^2], Points[^3])]);
+
+        Vector3 Beyond(Vector3 tip, Vector3 next) => tip + (Vector3.Normalize(tip - next) * by);
+    }
 
     public Crossings CrossingsWith(Polyline other)
     {
@@ -50,7 +54,8 @@ internal sealed class Polyline
             {
                 if (_boxes[i].Overlaps(other._boxes[j]))
                 {
-                    var (ours, theirs, offset) = (Points[i + 1] - Points[i], other.Points[j + 1] - other.Points[j], other.Points[j] - Points[i]);
+                    var (ours, theirs) = (Points[i + 1] - Points[i], other.Points[j + 1] - other.Points[j]);
+                    var offset = other.Points[j] - Points[i];
                     var turn = Wedge(ours, theirs);
                     if (Wedge(offset, theirs) / turn is >= 0 and < 1 and var s && Wedge(offset, ours) / turn is >= 0 and < 1 and var t)
                     {

@@ -6,8 +6,11 @@ namespace Pelloran.Bench.Ropes;
 /// <summary>Watches one board. It reads where the particles are and which ropes go, and nothing that the solver reports.</summary>
 internal sealed class Referee
 {
-    /// <summary>A rope that lies exactly over the tip of another neither crosses it nor clears it. Within this, either verdict is right.</summary>
+    /// <summary>A rope exactly over the tip of another neither crosses nor clears it. Within this, either verdict is right.</summary>
     private const float Hair = 0.001f;
+
+    /// <summary>A rope counts as lying free after this many frames, so that one caught in mid-swing does not.</summary>
+    private const int FreeFrames = 10;
 
     private readonly HeadlessGame _game;
     private readonly BoardScene _board;
@@ -48,18 +51,20 @@ internal sealed class Referee
         }
     }
 
-    /// <summary>Lets a second pass. A rope that has lain free through the last third of it has been held for no reason.</summary>
-    public void AwaitReleases()
+    /// <summary>Plays on until a second after a drop. A rope that is then still there, and lying free, is held for no reason.</summary>
+    public void AwaitReleases(long dropFrame)
     {
-        List<Rope> free = [];
-        for (var frame = 0; frame < Clock.StepsPerSecond; frame++)
+        var deadline = dropFrame + Clock.StepsPerSecond;
+        var free = _live;
+        do
         {
             Step();
-            if (frame >= Clock.StepsPerSecond * 2 / 3)
+            if (App.Clock.Frame > deadline - FreeFrames)
             {
-                free = (frame == Clock.StepsPerSecond * 2 / 3 ? _live : free).FindAll(rope => _live.Contains(rope) && !IsBlocked(rope, Hair));
+                free = free.FindAll(rope => _live.Contains(rope) && !IsBlocked(rope, Hair));
             }
         }
+        while (App.Clock.Frame < deadline);
 
         _tally.FalseHolds += free.Count;
     }

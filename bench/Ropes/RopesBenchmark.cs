@@ -42,7 +42,7 @@ internal sealed class RopesBenchmark : IBenchmark
             board.Items.PhysicsSolver.ResolvesContacts = contacts;
             var referee = new Referee(game, board, tally);
             var hand = new Hand(game, board, random, referee.Step);
-            referee.AwaitReleases();
+            referee.AwaitReleases(App.Clock.Frame);
             for (var i = 0; i < MovesPerRope * board.Ropes.Count && board.Items.IsExistRope && tally.Moves < moves; i++)
             {
                 tally.Refused += hand.Move() ? 0 : 1;
@@ -51,7 +51,7 @@ internal sealed class RopesBenchmark : IBenchmark
                 // People do not always wait to see what comes free.
                 if (random.Next(4) > 0)
                 {
-                    referee.AwaitReleases();
+                    referee.AwaitReleases(hand.DropFrame);
                 }
             }
         }

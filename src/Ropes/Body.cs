@@ -55,9 +55,9 @@ public abstract class Body
         }
 
         _measuredAt = Travel;
-        Vector3[] positions = Particles.Positions;
-        Bounds whole = Bounds.Of(positions[FirstParticle], positions[FirstParticle]);
-        for (int i = 0; i < Links.Length; i++)
+        var positions = Particles.Positions;
+        var whole = Bounds.Of(positions[FirstParticle], positions[FirstParticle]);
+        for (var i = 0; i < Links.Length; i++)
         {
             _elementBounds[i] = Bounds.Of(positions[Links[i].Particle1], positions[Links[i].Particle2]);
             whole = whole.With(_elementBounds[i]);
@@ -72,7 +72,7 @@ public abstract class Body
         // Further than across any board, so every pair that the body is in comes due.
         Travel += 1000;
         MaxRadius = 0f;
-        foreach (RopeElement element in Links)
+        foreach (var element in Links)
         {
             MaxRadius = MathF.Max(MaxRadius, Particles.RadiusOf(element));
         }

@@ -13,7 +13,7 @@ internal sealed class BodyPair(RopeActor rope, Body other)
 
     public void FindContacts(ContactSet contacts)
     {
-        double travel = rope.Travel + other.Travel;
+        var travel = rope.Travel + other.Travel;
         if (travel >= _relistAt)
         {
             _count = 0;
@@ -21,12 +21,12 @@ internal sealed class BodyPair(RopeActor rope, Body other)
             _relistAt = travel + List();
         }
 
-        float travelled = (float)(travel - _listedAt);
-        foreach (ref Candidate candidate in _candidates.AsSpan(0, _count))
+        var travelled = (float)(travel - _listedAt);
+        foreach (ref var candidate in _candidates.AsSpan(0, _count))
         {
             if (travelled >= candidate.DueAt)
             {
-                float gap = contacts.Test(rope.Links[candidate.OnRope], other.Links[candidate.OnOther], candidate.Reach);
+                var gap = contacts.Test(rope.Links[candidate.OnRope], other.Links[candidate.OnOther], candidate.Reach);
                 candidate.DueAt = travelled + gap - RopeTuning.ContactMargin;
             }
         }
@@ -43,28 +43,28 @@ internal sealed class BodyPair(RopeActor rope, Body other)
 
         rope.Measure();
         other.Measure();
-        float contact = rope.MaxRadius + other.MaxRadius + RopeTuning.ContactMargin;
-        float near = contact + RopeTuning.CandidateSkin;
-        float nearest = UntilDisturbed;
-        float apart = rope.Bounds.GapTo(other.Bounds);
+        var contact = rope.MaxRadius + other.MaxRadius + RopeTuning.ContactMargin;
+        var near = contact + RopeTuning.CandidateSkin;
+        var nearest = UntilDisturbed;
+        var apart = rope.Bounds.GapTo(other.Bounds);
         if (apart > near)
         {
             return MathF.Min(apart - contact, UntilDisturbed);
         }
 
-        bool siblings = rope.Hub is not null && other is RopeActor sibling && sibling.Hub == rope.Hub;
-        ReadOnlySpan<Bounds> ours = rope.ElementBounds;
-        ReadOnlySpan<Bounds> theirs = other.ElementBounds;
-        for (int i = FirstToCollide(rope, siblings); i < ours.Length; i++)
+        var siblings = rope.Hub is not null && other is RopeActor sibling && sibling.Hub == rope.Hub;
+        var ours = rope.ElementBounds;
+        var theirs = other.ElementBounds;
+        for (var i = FirstToCollide(rope, siblings); i < ours.Length; i++)
         {
-            float gap = ours[i].GapTo(other.Bounds);
+            var gap = ours[i].GapTo(other.Bounds);
             if (gap > near)
             {
                 nearest = float.MinNative(nearest, gap);
                 continue;
             }
 
-            for (int j = FirstToCollide(other, siblings); j < theirs.Length; j++)
+            for (var j = FirstToCollide(other, siblings); j < theirs.Length; j++)
             {
                 gap = ours[i].GapTo(theirs[j]);
                 if (gap > near)
@@ -85,12 +85,12 @@ internal sealed class BodyPair(RopeActor rope, Body other)
 
     private void Add(int onRope, int onOther, float dueAt)
     {
-        ParticleStore particles = rope.Particles;
-        RopeElement ours = rope.Links[onRope];
-        RopeElement theirs = other.Links[onOther];
+        var particles = rope.Particles;
+        var ours = rope.Links[onRope];
+        var theirs = other.Links[onOther];
         if (CollisionFilter.Collide(particles.FilterOf(ours), particles.FilterOf(theirs)))
         {
-            float reach = particles.RadiusOf(ours) + particles.RadiusOf(theirs);
+            var reach = particles.RadiusOf(ours) + particles.RadiusOf(theirs);
             _candidates[_count++] = new Candidate((byte)onRope, (byte)onOther, reach, dueAt);
         }
     }

@@ -15,7 +15,7 @@ internal readonly record struct Bounds(Vector2 Min, Vector2 Max)
     /// <summary>The wider of the gaps along x and y, which is never more than the true distance; 0 or less where they overlap.</summary>
     public float GapTo(Bounds other)
     {
-        Vector2 gap = Vector2.MaxNative(other.Min - Max, Min - other.Max);
+        var gap = Vector2.MaxNative(other.Min - Max, Min - other.Max);
         return float.MaxNative(gap.X, gap.Y);
     }
 }

@@ -34,17 +34,17 @@ internal sealed class ContactReports(RopeSolver solver)
     {
         _particleContacts.Clear();
         _colliderContacts.Clear();
-        ReadOnlySpan<RopeActor> ropes = solver.Actors;
-        Span<(Contact Contact, int Steps)> lingering = CollectionsMarshal.AsSpan(_lingering);
-        int pair = 0;
-        for (int i = 0; i < ropes.Length; i++)
+        var ropes = solver.Actors;
+        var lingering = CollectionsMarshal.AsSpan(_lingering);
+        var pair = 0;
+        for (var i = 0; i < ropes.Length; i++)
         {
-            foreach (RopeActor earlier in ropes[..i])
+            foreach (var earlier in ropes[..i])
             {
                 ReportCrossings(earlier, ropes[i], ref lingering[pair++]);
             }
 
-            foreach (RopeCollider collider in solver.Colliders)
+            foreach (var collider in solver.Colliders)
             {
                 if (collider.Kind == ColliderKind.Opening)
                 {
@@ -63,7 +63,7 @@ internal sealed class ContactReports(RopeSolver solver)
             return;
         }
 
-        int before = _particleContacts.Count;
+        var before = _particleContacts.Count;
         FindCrossings(a, b);
         if (_particleContacts.Count > before)
         {
@@ -90,16 +90,16 @@ internal sealed class ContactReports(RopeSolver solver)
             return;
         }
 
-        ReadOnlySpan<Bounds> ours = rope.ElementBounds;
-        ReadOnlySpan<Bounds> theirs = other.ElementBounds;
-        for (int i = 0; i < ours.Length; i++)
+        var ours = rope.ElementBounds;
+        var theirs = other.ElementBounds;
+        for (var i = 0; i < ours.Length; i++)
         {
             if (ours[i].GapTo(other.Bounds) > 0f)
             {
                 continue;
             }
 
-            for (int j = 0; j < theirs.Length; j++)
+            for (var j = 0; j < theirs.Length; j++)
             {
                 if (ours[i].GapTo(theirs[j]) <= 0f)
                 {
@@ -111,21 +111,21 @@ internal sealed class ContactReports(RopeSolver solver)
 
     private void Test(RopeElement a, RopeElement b, Body bodyB)
     {
-        ParticleStore particles = solver.Particles;
-        (Vector3 a1, Vector3 a2) = (particles.Positions[a.Particle1], particles.Positions[a.Particle2]);
-        (Vector3 b1, Vector3 b2) = (particles.Positions[b.Particle1], particles.Positions[b.Particle2]);
+        var particles = solver.Particles;
+        var (a1, a2) = (particles.Positions[a.Particle1], particles.Positions[a.Particle2]);
+        var (b1, b2) = (particles.Positions[b.Particle1], particles.Positions[b.Particle2]);
         if (!CollisionFilter.Collide(particles.FilterOf(a), particles.FilterOf(b))
             || !Geometry.Cross(a1, a2, b1, b2, out float onA, out float onB))
         {
             return;
         }
 
-        bool beneath = Geometry.Between(a1, a2, onA).Z > Geometry.Between(b1, b2, onB).Z;
+        var beneath = Geometry.Between(a1, a2, onA).Z > Geometry.Between(b1, b2, onB).Z;
         if (bodyB is not RopeCollider opening)
         {
             // The lower element's lowest particle and the upper one's highest, so that the pair never hides the difference in height.
-            int particleA = (a1.Z > a2.Z) == beneath ? a.Particle1 : a.Particle2;
-            int particleB = (b1.Z < b2.Z) == beneath ? b.Particle1 : b.Particle2;
+            var particleA = (a1.Z > a2.Z) == beneath ? a.Particle1 : a.Particle2;
+            var particleB = (b1.Z < b2.Z) == beneath ? b.Particle1 : b.Particle2;
             _particleContacts.Add(new Contact(particleA, particleB, 0f));
         }
         else if (beneath)

@@ -21,13 +21,13 @@ internal sealed class ContactSet(ParticleStore particles)
     /// <summary>Returns the gap between two capsules, and keeps them as a contact when it is small.</summary>
     public float Test(RopeElement a, RopeElement b, float reach)
     {
-        Vector3[] positions = particles.Positions;
-        (Vector3 a1, Vector3 a2) = (positions[a.Particle1], positions[a.Particle2]);
-        (Vector3 b1, Vector3 b2) = (positions[b.Particle1], positions[b.Particle2]);
-        (float onA, float onB) = Geometry.Closest(a1, a2, b1, b2);
-        Vector3 apart = Geometry.Between(a1, a2, onA) - Geometry.Between(b1, b2, onB);
-        float distance = apart.Length();
-        float gap = distance - reach;
+        var positions = particles.Positions;
+        var (a1, a2) = (positions[a.Particle1], positions[a.Particle2]);
+        var (b1, b2) = (positions[b.Particle1], positions[b.Particle2]);
+        var (onA, onB) = Geometry.Closest(a1, a2, b1, b2);
+        var apart = Geometry.Between(a1, a2, onA) - Geometry.Between(b1, b2, onB);
+        var distance = apart.Length();
+        var gap = distance - reach;
         if (gap < RopeTuning.ContactMargin)
         {
             _touches.Add(new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap));
@@ -39,22 +39,22 @@ internal sealed class ContactSet(ParticleStore particles)
     /// <summary>One pass that pushes overlapping capsules apart.</summary>
     public void Resolve()
     {
-        Vector3[] positions = particles.Positions;
-        float[] weights = particles.Weights;
-        foreach (ref readonly Touch touch in CollectionsMarshal.AsSpan(_touches))
+        var positions = particles.Positions;
+        var weights = particles.Weights;
+        foreach (ref readonly var touch in CollectionsMarshal.AsSpan(_touches))
         {
-            (int a1, int a2) = touch.A;
-            (int b1, int b2) = touch.B;
-            Vector3 pointA = Geometry.Between(positions[a1], positions[a2], touch.OnA);
-            Vector3 pointB = Geometry.Between(positions[b1], positions[b2], touch.OnB);
-            float overlap = touch.Reach - Vector3.Dot(pointA - pointB, touch.Normal);
+            var (a1, a2) = touch.A;
+            var (b1, b2) = touch.B;
+            var pointA = Geometry.Between(positions[a1], positions[a2], touch.OnA);
+            var pointB = Geometry.Between(positions[b1], positions[b2], touch.OnB);
+            var overlap = touch.Reach - Vector3.Dot(pointA - pointB, touch.Normal);
             if (overlap <= 0f)
             {
                 continue;
             }
 
             var shares = new Vector4(1f - touch.OnA, touch.OnA, touch.OnB - 1f, -touch.OnB);
-            Vector4 gives = shares * new Vector4(weights[a1], weights[a2], weights[b1], weights[b2]);
+            var gives = shares * new Vector4(weights[a1], weights[a2], weights[b1], weights[b2]);
 
             // Beside a pinned particle the lever on the free one tends to nothing; the floor under it keeps the push finite.
             gives *= overlap / float.MaxNative(Vector4.Dot(shares, gives), 0.25f);
@@ -68,7 +68,7 @@ internal sealed class ContactSet(ParticleStore particles)
     /// <summary>Adds the contacts with colliders to a report, as far as it has room.</summary>
     public void ReportColliders(List<Contact> report)
     {
-        foreach (ref readonly Touch touch in CollectionsMarshal.AsSpan(_touches))
+        foreach (ref readonly var touch in CollectionsMarshal.AsSpan(_touches))
         {
             if (particles.Bodies[touch.B.Particle1] is RopeCollider collider && report.Count < report.Capacity)
             {
@@ -81,7 +81,7 @@ internal sealed class ContactSet(ParticleStore particles)
     {
         if (distance != 0f)
         {
-            Vector3 pushed = particles.Positions[particle] + normal * distance;
+            var pushed = particles.Positions[particle] + (normal * distance);
             particles.Positions[particle] = pushed with { Z = float.MinNative(pushed.Z, -particles.Radii[particle]) };
         }
     }

@@ -9,35 +9,35 @@ public static class Geometry
     private const float Tiny = 1e-10f;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Vector3 Between(Vector3 from, Vector3 to, float share) => from + (to - from) * share;
+    public static Vector3 Between(Vector3 from, Vector3 to, float share) => from + ((to - from) * share);
 
     /// <summary>How far along each of two segments their closest points lie, from 0 to 1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static (float OnA, float OnB) Closest(Vector3 a1, Vector3 a2, Vector3 b1, Vector3 b2)
     {
-        Vector3 a = a2 - a1;
-        Vector3 b = b2 - b1;
-        Vector3 offset = a1 - b1;
-        float aa = Vector3.Dot(a, a) + Tiny;
-        float bb = Vector3.Dot(b, b) + Tiny;
-        float ab = Vector3.Dot(a, b);
-        float ao = Vector3.Dot(a, offset);
-        float bo = Vector3.Dot(b, offset);
-        float onA = Saturate((ab * bo - ao * bb) / float.MaxNative(aa * bb - ab * ab, Tiny));
-        float onB = Saturate((ab * onA + bo) / bb);
-        return (Saturate((ab * onB - ao) / aa), onB);
+        var a = a2 - a1;
+        var b = b2 - b1;
+        var offset = a1 - b1;
+        var aa = Vector3.Dot(a, a) + Tiny;
+        var bb = Vector3.Dot(b, b) + Tiny;
+        var ab = Vector3.Dot(a, b);
+        var ao = Vector3.Dot(a, offset);
+        var bo = Vector3.Dot(b, offset);
+        var onA = Saturate(((ab * bo) - (ao * bb)) / float.MaxNative((aa * bb) - (ab * ab), Tiny));
+        var onB = Saturate(((ab * onA) + bo) / bb);
+        return (Saturate(((ab * onB) - ao) / aa), onB);
     }
 
     /// <summary>Whether two segments cross as seen from above, and how far along each.</summary>
     public static bool Cross(Vector3 a1, Vector3 a2, Vector3 b1, Vector3 b2, out float onA, out float onB)
     {
-        float sideA1 = Side(b1, b2, a1);
-        float sideA2 = Side(b1, b2, a2);
-        float sideB1 = Side(a1, a2, b1);
-        float sideB2 = Side(a1, a2, b2);
+        var sideA1 = Side(b1, b2, a1);
+        var sideA2 = Side(b1, b2, a2);
+        var sideB1 = Side(a1, a2, b1);
+        var sideB2 = Side(a1, a2, b2);
 
         // A point exactly on the line counts to one side, so a crossing at the joint of two elements is found once.
-        bool crosses = (sideA1 > 0f) != (sideA2 > 0f) && (sideB1 > 0f) != (sideB2 > 0f);
+        var crosses = (sideA1 > 0f) != (sideA2 > 0f) && (sideB1 > 0f) != (sideB2 > 0f);
         onA = crosses ? sideA1 / (sideA1 - sideA2) : 0f;
         onB = crosses ? sideB1 / (sideB1 - sideB2) : 0f;
         return crosses;
@@ -46,7 +46,7 @@ public static class Geometry
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static Vector3 Limit(Vector3 vector, float length)
     {
-        float squared = vector.LengthSquared();
+        var squared = vector.LengthSquared();
         return squared > length * length ? vector * (length / MathF.Sqrt(squared)) : vector;
     }
 
@@ -54,7 +54,7 @@ public static class Geometry
 
     private static float Side(Vector3 from, Vector3 to, Vector3 point)
     {
-        return (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+        return ((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

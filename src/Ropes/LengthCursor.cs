@@ -18,13 +18,13 @@ public sealed class LengthCursor
 
     public void ChangeLength(float amount)
     {
-        Span<float> inner = _rope.RestLengths.AsSpan(1..^1);
-        int cursor = ElementAt(Position, inner.Length);
-        int other = ElementAt(Direction ? 1f : Source, inner.Length);
-        Span<float> stretch = inner[Math.Min(cursor, other)..(Math.Max(cursor, other) + 1)];
-        foreach (ref float length in stretch)
+        var inner = _rope.RestLengths.AsSpan(1..^1);
+        var cursor = ElementAt(Position, inner.Length);
+        var other = ElementAt(Direction ? 1f : Source, inner.Length);
+        var stretch = inner[Math.Min(cursor, other)..(Math.Max(cursor, other) + 1)];
+        foreach (ref var length in stretch)
         {
-            length = MathF.Max(ShortestElement, length + amount / stretch.Length);
+            length = MathF.Max(ShortestElement, length + (amount / stretch.Length));
         }
 
         _rope.Solver.Wake();

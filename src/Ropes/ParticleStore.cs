@@ -25,7 +25,7 @@ internal sealed class ParticleStore
     /// <summary>Sets aside a run of particles for a body and returns the index of the first.</summary>
     public int Reserve(Body body, int count)
     {
-        int first = Count;
+        var first = Count;
         Count += count;
         if (Count > Positions.Length)
         {

@@ -54,7 +54,7 @@ public static class Rigging
     /// <summary>Adds a rope tied between two pins, lying straight unless a blueprint is given.</summary>
     public static RopeActor AddTiedRope(this RopeSolver solver, RopeCollider hub, RopeCollider leaf, RopeBlueprint? blueprint = null)
     {
-        RopeActor rope = solver.AddRope(blueprint ?? Straight(hub.Position, leaf.Position));
+        var rope = solver.AddRope(blueprint ?? Straight(hub.Position, leaf.Position));
         rope.Tie(hub, leaf);
         rope.FilterEnds();
         return rope;
@@ -63,7 +63,7 @@ public static class Rigging
     /// <summary>Pins two particles at each end, and the middle one to a charm if there is one.</summary>
     public static void Tie(this RopeActor rope, RopeCollider hub, RopeCollider leaf, RopeCollider? charm = null)
     {
-        ReadOnlySpan<RopeElement> elements = rope.Elements;
+        var elements = rope.Elements;
         ReadOnlySpan<PinConstraint> ends =
         [
             new(elements[0].Particle1, hub, FirstPinOffset),
@@ -77,7 +77,7 @@ public static class Rigging
     /// <summary>Gives the particles of the first and last element the <see cref="EndFilter"/>.</summary>
     public static void FilterEnds(this RopeActor rope)
     {
-        foreach (RopeElement end in (ReadOnlySpan<RopeElement>)[rope.Elements[0], rope.Elements[^1]])
+        foreach (var end in (ReadOnlySpan<RopeElement>)[rope.Elements[0], rope.Elements[^1]])
         {
             rope.Solver.SetFilter(end.Particle1, EndFilter);
             rope.Solver.SetFilter(end.Particle2, EndFilter);

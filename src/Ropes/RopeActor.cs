@@ -15,7 +15,7 @@ public sealed partial class RopeActor : Body
         Cursor = new LengthCursor(this);
         ParticleCount = blueprint.Positions.Count;
         _capacity = ParticleCount + RopeTuning.SpareParticles;
-        for (int i = 0; i < ParticleCount; i++)
+        for (var i = 0; i < ParticleCount; i++)
         {
             Particles.Positions[FirstParticle + i] = blueprint.Positions[i];
             Particles.Radii[FirstParticle + i] = blueprint.Radii[i];
@@ -24,10 +24,10 @@ public sealed partial class RopeActor : Body
         }
 
         RestLengths = new float[Links.Length];
-        for (int i = 0; i < Links.Length; i++)
+        for (var i = 0; i < Links.Length; i++)
         {
             Links[i] = new RopeElement(FirstParticle + i, FirstParticle + i + 1);
-            RestLengths[i] = (blueprint.RestLength - 2f * RopeTuning.EndElementLength) / (Links.Length - 2);
+            RestLengths[i] = (blueprint.RestLength - (2f * RopeTuning.EndElementLength)) / (Links.Length - 2);
         }
 
         RestLengths[0] = RestLengths[^1] = RopeTuning.EndElementLength;
@@ -74,8 +74,8 @@ public sealed partial class RopeActor : Body
     {
         get
         {
-            float total = 0f;
-            foreach (float length in RestLengths)
+            var total = 0f;
+            foreach (var length in RestLengths)
             {
                 total += length;
             }
@@ -89,8 +89,8 @@ public sealed partial class RopeActor : Body
     {
         get
         {
-            float total = 0f;
-            foreach (RopeElement element in Links)
+            var total = 0f;
+            foreach (var element in Links)
             {
                 total += Vector3.Distance(Particles.Positions[element.Particle1], Particles.Positions[element.Particle2]);
             }
@@ -111,7 +111,7 @@ public sealed partial class RopeActor : Body
         _pins.AddRange(pins);
         Hub = null;
         Particles.Weights.AsSpan(FirstParticle, ParticleCount).Fill(1f);
-        foreach (PinConstraint pin in pins)
+        foreach (var pin in pins)
         {
             if (pin.Compliance == 0f && pin.Collider.Kind != ColliderKind.Carried)
             {
@@ -131,7 +131,7 @@ public sealed partial class RopeActor : Body
     /// <summary>Sets the mask of every particle's filter word.</summary>
     public void SetFilterMask(int mask)
     {
-        foreach (ref int filter in Particles.Filters.AsSpan(FirstParticle, ParticleCount))
+        foreach (ref var filter in Particles.Filters.AsSpan(FirstParticle, ParticleCount))
         {
             filter = CollisionFilter.WithMask(filter, mask);
         }
@@ -145,14 +145,14 @@ public sealed partial class RopeActor : Body
     /// </summary>
     public bool Tear(int elementIndex)
     {
-        int index = Math.Clamp(elementIndex, 2, Links.Length - 2);
-        int joint = Links[index].Particle1;
+        var index = Math.Clamp(elementIndex, 2, Links.Length - 2);
+        var joint = Links[index].Particle1;
         if (ParticleCount == _capacity || Links[index - 1].Particle2 != joint)
         {
             return false;
         }
 
-        int end = FirstParticle + ParticleCount++;
+        var end = FirstParticle + ParticleCount++;
         Particles.Positions[end] = Particles.Positions[joint];
         Particles.Velocities[end] = Particles.Velocities[joint];
         Particles.Radii[end] = Particles.Radii[joint];
@@ -166,13 +166,13 @@ public sealed partial class RopeActor : Body
     /// <summary>The rope as it lies now, to three decimals.</summary>
     public RopeBlueprint ToBlueprint()
     {
-        Vector3[] chain = Positions[..(Links.Length + 1)].ToArray();
+        var chain = Positions[..(Links.Length + 1)].ToArray();
         return new RopeBlueprint(chain.Select(point => Vector3.Round(point * 1000f) / 1000f), Blueprint.RestLength);
     }
 
     internal bool IsPinnedTo(Body body)
     {
-        foreach (PinConstraint pin in _pins)
+        foreach (var pin in _pins)
         {
             if (pin.Collider == body)
             {
@@ -185,7 +185,7 @@ public sealed partial class RopeActor : Body
 
     internal void CarryColliders()
     {
-        foreach (PinConstraint pin in _pins)
+        foreach (var pin in _pins)
         {
             if (pin.Collider.Kind == ColliderKind.Carried)
             {

@@ -14,9 +14,9 @@ public sealed class RopeCollider : Body
         Index = index;
         Kind = shape.Kind;
         _shape = shape.Capsules;
-        for (int i = 0; i < Links.Length; i++)
+        for (var i = 0; i < Links.Length; i++)
         {
-            Links[i] = new RopeElement(FirstParticle + i * 2, FirstParticle + i * 2 + 1);
+            Links[i] = new RopeElement(FirstParticle + (i * 2), FirstParticle + (i * 2) + 1);
         }
 
         Filter = shape.Filter;
@@ -43,7 +43,7 @@ public sealed class RopeCollider : Body
         set
         {
             // In double precision, so that the last bit of a platform's sine does not reach the floats.
-            (double sin, double cos) = double.SinCosPi(value / 180.0);
+            var (sin, cos) = double.SinCosPi(value / 180.0);
             _heading = new Vector2((float)cos, (float)sin);
             field = value;
             Reshape();
@@ -82,15 +82,15 @@ public sealed class RopeCollider : Body
     /// <summary>One substep towards the target.</summary>
     internal void Chase()
     {
-        Vector3 way = Target - Position;
-        Vector3 level = way with { Z = 0f };
-        Vector3 waypoint = Target;
+        var way = Target - Position;
+        var level = way with { Z = 0f };
+        var waypoint = Target;
         if (level.LengthSquared() > RopeTuning.LandingRadius * RopeTuning.LandingRadius)
         {
             waypoint = way.Z < -RopeTuning.ColliderSpeed ? Position with { Z = Target.Z } : Target with { Z = Position.Z };
         }
 
-        Vector3 move = Geometry.Limit(waypoint - Position, RopeTuning.ColliderSpeed);
+        var move = Geometry.Limit(waypoint - Position, RopeTuning.ColliderSpeed);
         Position = move == waypoint - Position ? waypoint : Position + move;
         Travel += move.Length();
         Place();
@@ -107,7 +107,7 @@ public sealed class RopeCollider : Body
 
     private void Reshape()
     {
-        for (int i = 0; i < Links.Length; i++)
+        for (var i = 0; i < Links.Length; i++)
         {
             Particles.Radii.AsSpan(Links[i].Particle1, 2).Fill(_shape[i].Radius + Thickness);
             Particles.Filters.AsSpan(Links[i].Particle1, 2).Fill(Filter);
@@ -119,7 +119,7 @@ public sealed class RopeCollider : Body
 
     private void Place()
     {
-        for (int i = 0; i < Links.Length; i++)
+        for (var i = 0; i < Links.Length; i++)
         {
             Particles.Positions[Links[i].Particle1] = ToBoard(_shape[i].From);
             Particles.Positions[Links[i].Particle2] = ToBoard(_shape[i].To);
@@ -128,6 +128,7 @@ public sealed class RopeCollider : Body
 
     private Vector3 ToBoard(Vector3 local)
     {
-        return Position + new Vector3(local.X * _heading.X - local.Y * _heading.Y, local.X * _heading.Y + local.Y * _heading.X, local.Z);
+        var turned = (_heading * local.X) + (new Vector2(-_heading.Y, _heading.X) * local.Y);
+        return Position + new Vector3(turned, local.Z);
     }
 }

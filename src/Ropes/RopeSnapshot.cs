@@ -18,7 +18,7 @@ public sealed class RopeSnapshot
     public RopeSnapshot(RopeSolver solver)
     {
         _solver = solver;
-        ParticleStore particles = solver.Particles;
+        var particles = solver.Particles;
         _positions = particles.Positions[..particles.Count];
         _velocities = particles.Velocities[..particles.Count];
         _filters = particles.Filters[..particles.Count];
@@ -32,13 +32,13 @@ public sealed class RopeSnapshot
         _positions.CopyTo(_solver.Particles.Positions, 0);
         _velocities.CopyTo(_solver.Particles.Velocities, 0);
         _filters.CopyTo(_solver.Particles.Filters, 0);
-        foreach ((RopeActor rope, bool enabled) in _ropes)
+        foreach (var (rope, enabled) in _ropes)
         {
             rope.Enabled = enabled;
             rope.Disturb();
         }
 
-        foreach ((RopeCollider collider, bool enabled, Vector3 position, Vector3 target, float degrees) in _colliders)
+        foreach (var (collider, enabled, position, target, degrees) in _colliders)
         {
             collider.Enabled = enabled;
             collider.Degrees = degrees;

@@ -124,7 +124,7 @@ public sealed class RopeSolver
     /// <summary>Swaps left and right about x = 0. Heights are kept, so what lay on top still does.</summary>
     public void Mirror()
     {
-        for (int i = 0; i < Particles.Count; i++)
+        for (var i = 0; i < Particles.Count; i++)
         {
             Particles.Positions[i] = Geometry.Mirror(Particles.Positions[i]);
             Particles.Velocities[i] = Geometry.Mirror(Particles.Velocities[i]);
@@ -154,15 +154,15 @@ public sealed class RopeSolver
 
     private void Simulate()
     {
-        Vector3 gravity = Gravity * (RopeTuning.SubstepTime * RopeTuning.SubstepTime);
-        float retention = (float)Math.Pow(1.0 - Damping, RopeTuning.SubstepTime);
-        bool disturbed = _stillSteps == 0 || AnyColliderLags();
-        for (int i = 0; i < RopeTuning.Substeps || (i < RopeTuning.MaxSubsteps && AnyColliderLags()); i++)
+        var gravity = Gravity * (RopeTuning.SubstepTime * RopeTuning.SubstepTime);
+        var retention = (float)Math.Pow(1.0 - Damping, RopeTuning.SubstepTime);
+        var disturbed = _stillSteps == 0 || AnyColliderLags();
+        for (var i = 0; i < RopeTuning.Substeps || (i < RopeTuning.MaxSubsteps && AnyColliderLags()); i++)
         {
             Substep(gravity, retention);
         }
 
-        foreach (RopeActor rope in Actors)
+        foreach (var rope in Actors)
         {
             rope.CarryColliders();
         }
@@ -181,13 +181,13 @@ public sealed class RopeSolver
         _contacts.Clear();
         if (ResolvesContacts)
         {
-            foreach (BodyPair pair in CollectionsMarshal.AsSpan(_pairs))
+            foreach (var pair in CollectionsMarshal.AsSpan(_pairs))
             {
                 pair.FindContacts(_contacts);
             }
         }
 
-        foreach (RopeCollider collider in Colliders)
+        foreach (var collider in Colliders)
         {
             if (collider.IsLagging)
             {
@@ -195,13 +195,13 @@ public sealed class RopeSolver
             }
         }
 
-        foreach (RopeActor rope in Actors)
+        foreach (var rope in Actors)
         {
             if (rope.Enabled)
             {
                 rope.Integrate(gravity);
                 rope.Bend();
-                for (int pass = 0; pass < DistanceIterations; pass++)
+                for (var pass = 0; pass < DistanceIterations; pass++)
                 {
                     rope.Stretch();
                 }
@@ -210,12 +210,12 @@ public sealed class RopeSolver
             }
         }
 
-        for (int pass = 0; pass < RopeTuning.ContactPasses; pass++)
+        for (var pass = 0; pass < RopeTuning.ContactPasses; pass++)
         {
             _contacts.Resolve();
         }
 
-        foreach (RopeActor rope in Actors)
+        foreach (var rope in Actors)
         {
             if (rope.Enabled)
             {
@@ -228,8 +228,8 @@ public sealed class RopeSolver
 
     private bool HasStrayed()
     {
-        ReadOnlySpan<Vector3> positions = Positions;
-        for (int i = 0; i < positions.Length; i++)
+        var positions = Positions;
+        for (var i = 0; i < positions.Length; i++)
         {
             if (Vector3.DistanceSquared(positions[i], _restingPlaces[i]) >= SleepThreshold * SleepThreshold)
             {

@@ -73,5 +73,5 @@ public static class RopeTuning
     public const int SleepSteps = 15;
 
     /// <summary>What is left of a stiffness under a compliance (the inverse of a spring rate).</summary>
-    internal static float Soften(float stiffness, float compliance) => stiffness / (1f + compliance / (SubstepTime * SubstepTime));
+    internal static float Soften(float stiffness, float compliance) => stiffness / (1f + (compliance / (SubstepTime * SubstepTime)));
 }

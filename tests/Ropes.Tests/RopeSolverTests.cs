@@ -11,15 +11,15 @@ public class RopeSolverTests
     [Fact]
     public void ARopeLaidAcrossAnotherIsReportedOnTopUntilItIsTakenAway()
     {
-        Table.Strung under = _table.String(-1.5f, 0f, 1.5f, 0f);
-        Table.Strung over = _table.String(0f, 1f, 1f, 1f);
+        var under = _table.String(-1.5f, 0f, 1.5f, 0f);
+        var over = _table.String(0f, 1f, 1f, 1f);
         _table.Carry(over.Leaf, 0f, -1.5f);
 
-        Contact crossing = Assert.Single(Solver.ParticleContacts.ToArray());
+        var crossing = Assert.Single(Solver.ParticleContacts.ToArray());
         Assert.Equal((under.Rope, over.Rope), (Solver.ActorOf(crossing.BodyA), Solver.ActorOf(crossing.BodyB)));
         Assert.InRange(Solver.Positions[crossing.BodyA].Z - Solver.Positions[crossing.BodyB].Z, 0.15f, 0.3f);
 
-        int reported = 0;
+        var reported = 0;
         Solver.OnParticleContacts += (_, contacts) => reported = contacts.Length;
         Solver.Step();
         Assert.Equal(1, reported);
@@ -33,7 +33,7 @@ public class RopeSolverTests
     [InlineData(false, 0)]
     public void HookedRopesHoldThroughAFlickOnlyBecauseOfTheirContacts(bool contacts, int crossings)
     {
-        (Table.Strung left, Table.Strung right) = _table.Hook();
+        var (left, right) = _table.Hook();
         Solver.ResolvesContacts = contacts;
 
         _table.Carry(left.Leaf, -3f, 2f, steps: 1);
@@ -45,12 +45,12 @@ public class RopeSolverTests
     [Fact]
     public void ARestoredOrRebuiltTablePlaysOnTheSame()
     {
-        (Table.Strung left, Table.Strung right) = _table.Hook();
+        var (left, right) = _table.Hook();
         var snapshot = new RopeSnapshot(Solver);
         var rebuilt = new Table();
-        foreach (Table.Strung strung in new[] { left, right })
+        foreach (var strung in new[] { left, right })
         {
-            RopeCollider hub = rebuilt.Solver.AddCollider(Rigging.Pin, strung.Hub.Position);
+            var hub = rebuilt.Solver.AddCollider(Rigging.Pin, strung.Hub.Position);
             rebuilt.Solver.AddTiedRope(hub, rebuilt.Solver.AddCollider(Rigging.Pin, strung.Leaf.Position), strung.Rope.ToBlueprint());
         }
 
@@ -71,9 +71,9 @@ public class RopeSolverTests
     [Fact]
     public void NothingMovesAtFullDampingAndAMirroredTangleStaysAsItLay()
     {
-        (Table.Strung left, _) = _table.Hook();
-        Vector3[] before = left.Rope.Positions.ToArray();
-        int crossings = _table.Crossings;
+        var (left, _) = _table.Hook();
+        var before = left.Rope.Positions.ToArray();
+        var crossings = _table.Crossings;
 
         Solver.Damping = 1f;
         left.Leaf.Target += Vector3.One;
@@ -93,9 +93,9 @@ public class RopeSolverTests
     public void AnArchKeepsTheRopeThroughItAndReportsOnlyThatOne()
     {
         Solver.AddCollider(Rigging.Arch, Vector3.Zero);
-        RopeCollider opening = Solver.AddCollider(Rigging.ArchOpening, Vector3.Zero);
-        Table.Strung through = _table.String(0f, 1f, 0f, -1f);
-        Table.Strung across = _table.String(-1f, 0.5f, -2f, 0.5f);
+        var opening = Solver.AddCollider(Rigging.ArchOpening, Vector3.Zero);
+        var through = _table.String(0f, 1f, 0f, -1f);
+        var across = _table.String(-1f, 0.5f, -2f, 0.5f);
         _table.Carry(across.Leaf, 1.2f, -0.5f);
         _table.Carry(through.Leaf, 2f, 1f, steps: 1);
 
@@ -111,7 +111,7 @@ public class RopeSolverTests
     [Fact]
     public void ATornRopeDrawsBackToItsPinsAndARopeReeledInShortens()
     {
-        Table.Strung torn = _table.String(-1.5f, 0f, 1.5f, 0f);
+        var torn = _table.String(-1.5f, 0f, 1.5f, 0f);
         Assert.True(torn.Rope.Tear(10));
         Assert.False(torn.Rope.Tear(10));
         torn.Rope.StretchingScale = 0.1f;
@@ -125,8 +125,8 @@ public class RopeSolverTests
     [Fact]
     public void ACharmFollowsTheMiddleOfItsRopeAndAShortRopeLiesStraight()
     {
-        Table.Strung strung = _table.String(0f, 0f, 3f, 0f);
-        RopeCollider charm = Solver.AddCollider(Rigging.Charm, Vector3.Zero);
+        var strung = _table.String(0f, 0f, 3f, 0f);
+        var charm = Solver.AddCollider(Rigging.Charm, Vector3.Zero);
         strung.Rope.Tie(strung.Hub, strung.Leaf, charm);
 
         _table.Carry(strung.Leaf, 0f, 0.9f);
@@ -138,11 +138,11 @@ public class RopeSolverTests
     [Fact]
     public void AStepAllocatesNothing()
     {
-        (Table.Strung left, _) = _table.Hook();
+        var (left, _) = _table.Hook();
         left.Leaf.Target = new Vector3(-3f, 2f, Rigging.LiftedZ);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 30; i++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++)
         {
             Solver.Step();
         }

@@ -11,16 +11,16 @@ internal sealed class Table
 
     public Strung String(float hubX, float hubY, float leafX, float leafY)
     {
-        RopeCollider hub = Solver.AddCollider(Rigging.Pin, new Vector3(hubX, hubY, 0f));
-        RopeCollider leaf = Solver.AddCollider(Rigging.Pin, new Vector3(leafX, leafY, 0f));
+        var hub = Solver.AddCollider(Rigging.Pin, new Vector3(hubX, hubY, 0f));
+        var leaf = Solver.AddCollider(Rigging.Pin, new Vector3(leafX, leafY, 0f));
         return new Strung(Solver.AddTiedRope(hub, leaf), hub, leaf);
     }
 
     /// <summary>Two ropes that each lie over the other once, so that neither can be pulled away.</summary>
     public (Strung Left, Strung Right) Hook()
     {
-        Strung left = String(-2f, 1f, -2f, -1f);
-        Strung right = String(2f, 1f, 2f, -1f);
+        var left = String(-2f, 1f, -2f, -1f);
+        var right = String(2f, 1f, 2f, -1f);
         Carry(left.Leaf, 1f, -1f);
         Carry(right.Leaf, -1.5f, -0.5f);
         Carry(left.Leaf, 0f, 2f);
@@ -30,8 +30,8 @@ internal sealed class Table
     /// <summary>Lifts a pin, carries it to a place over some steps, sets it down and lets the table come to rest.</summary>
     public void Carry(RopeCollider pin, float x, float y, int steps = 20)
     {
-        Vector3 from = pin.Position with { Z = Rigging.LiftedZ };
-        for (int i = 0; i <= steps; i++)
+        var from = pin.Position with { Z = Rigging.LiftedZ };
+        for (var i = 0; i <= steps; i++)
         {
             pin.Target = Geometry.Between(from, new Vector3(x, y, Rigging.LiftedZ), i / (float)steps);
             Solver.Step();
@@ -43,7 +43,7 @@ internal sealed class Table
 
     public void Settle()
     {
-        for (int i = 0; i < 600 && !Solver.IsAsleep; i++)
+        for (var i = 0; i < 600 && !Solver.IsAsleep; i++)
         {
             Solver.Step();
         }

@@ -30,14 +30,15 @@ public sealed class Mesh
 
         foreach (var vertex in (ReadOnlySpan<Vertex>)[a, b, c, a, c, d])
         {
-            var corner = (new SKPoint(vertex.Position.X, vertex.Position.Y), new SKPoint(vertex.Texel.X, vertex.Texel.Y), vertex.Tint.ToSkia());
+            var (position, texel, tint) = vertex;
+            var corner = (new SKPoint(position.X, position.Y), new SKPoint(texel.X, texel.Y), tint.ToSkia());
             _changed |= corner != (_points[_count], _texels[_count], _colors[_count]);
             (_points[_count], _texels[_count], _colors[_count]) = corner;
             _count++;
         }
     }
 
-    /// <summary>The triangles for Skia, which stay the mesh's own. A mesh that was refilled with the same quads allocates nothing.</summary>
+    /// <summary>The triangles for Skia, which stay the mesh's own. Refilled with the same quads, it allocates nothing.</summary>
     internal SKVertices? Build()
     {
         if (_changed || _count != _builtCount)

@@ -39,7 +39,8 @@ public sealed class LevelRepositoryTests : IDisposable
         levels.GoToNextLevel();
 
         Assert.Equal((next, next), (levels.CurrentLevel!.RealIndex, App.Preferences.GetInt("Level")));
-        Assert.Equal((DifficultType.Hard, DifficultType.Normal), (levels.GetDifficultyOfLevelByIndex(120), levels.GetDifficultyOfLevelByIndex(121)));
+        Assert.Equal(DifficultType.Hard, levels.GetDifficultyOfLevelByIndex(120));
+        Assert.Equal(DifficultType.Normal, levels.GetDifficultyOfLevelByIndex(121));
     }
 
     [Theory]

@@ -44,8 +44,10 @@ public static class LevelFile
     /// <summary>The level as JSON, a field or a rope to a line.</summary>
     public static string Write(LevelObject level)
     {
-        var ropes = level.Ropes.Select(rope => new RopeEntry(rope.ColorIndex, rope.PinsIndex, rope.PinsLock, [.. rope.RopeBlueprints.Select(Flatten)]));
-        var pairs = level.LockAndKeys.Select(pair => new LockEntry(pair.LockPosition.X, pair.LockPosition.Y, pair.LockDegree, pair.RopeIndex));
+        var ropes = level.Ropes
+            .Select(rope => new RopeEntry(rope.ColorIndex, rope.PinsIndex, rope.PinsLock, [.. rope.RopeBlueprints.Select(Flatten)]));
+        var pairs = level.LockAndKeys
+            .Select(pair => new LockEntry(pair.LockPosition.X, pair.LockPosition.Y, pair.LockDegree, pair.RopeIndex));
         return $$"""
             {
               "index": {{Json(level.LevelIndex)}},
@@ -74,7 +76,8 @@ public static class LevelFile
         }
         catch (JsonException exception)
         {
-            throw Rejection(name, exception.Path?.TrimStart('$', '.') is { Length: > 0 } path ? path : "the file", $"cannot be read. {exception.Message}");
+            var field = exception.Path?.TrimStart('$', '.') is { Length: > 0 } path ? path : "the file";
+            throw Rejection(name, field, $"cannot be read. {exception.Message}");
         }
     }
 
@@ -84,7 +87,8 @@ public static class LevelFile
 
     private static string NameOf(MapType type) => type.ToString().TrimStart('_');
 
-    private static float[] Flatten(RopeBlueprint blueprint) => [.. blueprint.Positions.SelectMany(point => new[] { point.X, point.Y, point.Z })];
+    private static float[] Flatten(RopeBlueprint blueprint) =>
+        [.. blueprint.Positions.SelectMany(point => new[] { point.X, point.Y, point.Z })];
 
     private static RopeBlueprint ToBlueprint(float[]? numbers, string name, string field) =>
         numbers is { Length: >= 3 * RopeBlueprint.MinParticles and <= 3 * RopeBlueprint.MaxParticles } && numbers.Length % 3 == 0

@@ -72,7 +72,8 @@ public sealed class Rope : SceneObject, IPrudoct
         foreach (var (k, segment) in Segments.Index())
         {
             var (hub, leaf) = (m_Pins[0].PhysicsCollider.Body, m_Pins[k + 1].PhysicsCollider.Body);
-            yield return Wait.For(segment.InitializeSegment(k, actorsBlueprint[k], hub, leaf, ropeMaterial, m_StretchMaterial, length, isEditor));
+            yield return Wait.For(
+                segment.InitializeSegment(k, actorsBlueprint[k], hub, leaf, ropeMaterial, m_StretchMaterial, length, isEditor));
         }
 
         Run(WatchStretch());

@@ -91,7 +91,7 @@ public sealed partial class RopePin() : Pin(Rigging.Pin, Tag), ILockable
         After(time, () => this.ScaleTo(0, time));
     }
 
-    /// <summary>Takes the pin out of play, and out of the player's hand if it is there. From now on it passes through other ropes.</summary>
+    /// <summary>Takes the pin out of play, even out of the player's hand. From now on it passes through other ropes.</summary>
     internal void StartCollecting()
     {
         AbandonDrag();

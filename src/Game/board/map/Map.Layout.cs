@@ -23,7 +23,8 @@ public sealed partial class Map
         {
             Children =
             {
-                Enumerable.Range(0, layout.HolderCount).Select(i => new PinHolder(layout.Pitch / 2) { WorldPosition = layout.HolderPosition(i) }),
+                Enumerable.Range(0, layout.HolderCount)
+                    .Select(i => new PinHolder(layout.Pitch / 2) { WorldPosition = layout.HolderPosition(i) }),
             },
         });
         m_ItemCreator = Add(new ItemCreator

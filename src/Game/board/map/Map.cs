@@ -22,7 +22,8 @@ public sealed partial class Map : SceneObject
 
     private RopeSolver Solver => m_SolverRepository.PhysicsSolver;
 
-    public void Initialize(out ItemCreator itemCreator, out PinHoldersRepository pinHoldersRepository, out SolverRepository solverRepository)
+    public void Initialize(
+        out ItemCreator itemCreator, out PinHoldersRepository pinHoldersRepository, out SolverRepository solverRepository)
     {
         m_PinHoldersRepository.InitializeHolders();
         m_SolverRepository.Initialize();

@@ -75,5 +75,6 @@ public sealed class PinHolderVisual : BoardPiece
         (BackgroundColor, CenterColor) = (background, center);
     }
 
-    private void Fade(float opacity, float seconds) => this.Animate(nameof(m_opacity), m_opacity, opacity, seconds, value => m_opacity = value);
+    private void Fade(float opacity, float seconds) =>
+        this.Animate(nameof(m_opacity), m_opacity, opacity, seconds, value => m_opacity = value);
 }

@@ -200,7 +200,8 @@ public sealed class RopeCollisionChecker : SceneObject
     {
         foreach (var rope in m_listOfCollisionRope)
         {
-            if (rope.PinsCount >= 3 && Array.Find(rope.Segments, static each => each is { TearedRope: true, CollectedRope: false }) is { } cut)
+            var cut = Array.Find(rope.Segments, static segment => segment is { TearedRope: true, CollectedRope: false });
+            if (rope.PinsCount >= 3 && cut is not null)
             {
                 rope.CollectSegment(cut);
                 return;

@@ -7,7 +7,7 @@ internal sealed class BoardAtlas : IDisposable
 {
     private const int Columns = 6;
 
-    /// <summary>Sharpness comes in steps, so that twists and cells are whole pixels and a window being resized seldom needs a new atlas.</summary>
+    /// <summary>In such steps, twists and cells are whole pixels and a window being resized seldom needs a new atlas.</summary>
     private const int SharpnessStep = 20;
 
     private const int Sharpest = 280;
@@ -21,7 +21,8 @@ internal sealed class BoardAtlas : IDisposable
         var (band, cell) = (Pixels(Shading.StripWidth), Pixels(BoardSprite.Size));
         var (width, top) = (Columns * cell, 0);
         (ShadowStrip, OutlineStrip) = (NextStrip(), NextStrip());
-        foreach (var material in Enumerable.Range(0, palette.MaterialCount).Select(palette.GetRopeMaterialByIndex).Append(RopeMaterial.Stretched))
+        var materials = Enumerable.Range(0, palette.MaterialCount).Select(palette.GetRopeMaterialByIndex);
+        foreach (var material in materials.Append(RopeMaterial.Stretched))
         {
             m_strips[material] = NextStrip();
         }
@@ -75,8 +76,8 @@ internal sealed class BoardAtlas : IDisposable
 
     private void PaintStrip(Painter painter, Rect strip, Func<float, float, Color> shade)
     {
-        var twist = Pixels(Shading.TwistLength);
-        using var tile = Texture.FromPixels(twist, (int)strip.Height, (x, y) => shade((x + 0.5f) / twist, (4 * (y + 0.5f) / strip.Height) - 2));
+        var (twist, height) = (Pixels(Shading.TwistLength), (int)strip.Height);
+        using var tile = Texture.FromPixels(twist, height, (x, y) => shade((x + 0.5f) / twist, (4 * (y + 0.5f) / height) - 2));
         for (var x = 0; x < strip.Width; x += twist)
         {
             painter.Draw(tile, strip with { X = x, Width = twist });

@@ -41,7 +41,7 @@ internal sealed class BoardBatch
     /// <summary>Where a point of the simulation shows, which differs only during a mirror turn.</summary>
     public Vector3 Turned(Vector3 point) => point with { X = point.X * m_squeeze };
 
-    /// <summary>Paints on the floor at once. Upright images cost far less than textured triangles, and holders cover much of a board.</summary>
+    /// <summary>Paints on the floor at once. Holders cover much of a board, and upright images are cheaper than a mesh.</summary>
     public void Floor(in HolderFace face, Vector2 at, float opacity) =>
         m_painter.Stamp(face, new Vector2(at.X, -at.Y) * FloorUnits, Color.White.WithAlpha(opacity));
 
