@@ -38,7 +38,8 @@ public sealed partial class GameManager
     {
         if (status == MarveskProgressionStatus.Complete)
         {
-            LevelInfoWrapper.SetLevelInfo(status, LevelIndex, AttemptsOfLevel, LevelFullTime - Timer.ElapsedTime, MovedPin, Timer.ElapsedTime);
+            var seconds = Timer.ElapsedTime;
+            LevelInfoWrapper.SetLevelInfo(status, LevelIndex, AttemptsOfLevel, score: LevelFullTime - seconds, MovedPin, seconds);
         }
         else
         {

@@ -4,7 +4,7 @@ using Marvesk.Corvane.Ui;
 
 namespace Marvesk.Corvane.GameLogic;
 
-/// <summary>The countdown of a level, in whole seconds. It starts at the first pin touched, and stands still under a panel or a freeze.</summary>
+/// <summary>A level's countdown in whole seconds. It starts at the first pin touched, and stops for a panel or a freeze.</summary>
 public sealed class Timer : Component
 {
     private bool m_startTimer;

@@ -7,6 +7,8 @@ namespace Pelloran.Game.Tests.Level;
 
 public sealed class GameManagerTests : LevelTest
 {
+    private static readonly string[] ReportedKeys = ["level_reason", "attempt_number", "score", "moves", "duration"];
+
     [Fact]
     public void A_new_player_follows_the_hand_wins_level_1_and_is_on_level_2_after_a_restart()
     {
@@ -64,7 +66,7 @@ public sealed class GameManagerTests : LevelTest
 
         var (data, seconds) = (GameManager.LevelInfoWrapper.m_Data!, 60 - Clock.RemainingTime);
         Assert.InRange(seconds, 3, 5);
-        Assert.Equal<object>(["Complete", 60 - seconds, 1, seconds], [data["level_reason"], data["score"], data["moves"], data["duration"]]);
+        Assert.Equal<object>(["Complete", 1, 60 - seconds, 1, seconds], ReportedKeys.Select(key => data[key]));
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public sealed class LevelDialogTests : LevelTest
     [InlineData(5, false, "-1", "exist", 3)]
     [InlineData(1, false, "0", "no", 0)]
     [InlineData(1, true, null, "infinity", 0)]
-    public void Failing_ends_the_streak_and_a_retry_needs_a_heart(int hearts, bool unlimited, string? cost, string description, int heartsLeft)
+    public void Failing_ends_the_streak_and_a_retry_needs_a_heart(int hearts, bool unlimited, string? cost, string description, int left)
     {
         (Game.Stored["HeartQuantity"], Game.Stored["LevelCountWithoutLose"]) = (hearts, 4);
         Enter();
@@ -63,7 +63,7 @@ public sealed class LevelDialogTests : LevelTest
         Game.Tap("TryAgainButton");
         Game.Play(4);
         Assert.Equal(description == "no" ? (1, true) : (2, false), (GameManager.AttemptsOfLevel, Game.Shows<HeartOffersPanel>()));
-        Assert.Equal(heartsLeft, Stored("HeartQuantity"));
+        Assert.Equal(left, Stored("HeartQuantity"));
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class ComboPopup : Element
     {
         ScreenPosition = screenPoint;
         (m_text.Text, m_text.Scale) = (text, Vector3.Zero);
-        m_text.ScaleTo(1, GrowTime).Eased(Ease.OutBack).Then(() => m_text.ScaleTo(0, GrowTime).Delayed(holdSeconds).Then(() => Active = false));
+        m_text.ScaleTo(1, GrowTime).Eased(Ease.OutBack)
+            .Then(() => m_text.ScaleTo(0, GrowTime).Delayed(holdSeconds).Then(() => Active = false));
     }
 }

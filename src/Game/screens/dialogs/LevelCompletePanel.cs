@@ -52,11 +52,14 @@ public sealed partial class LevelCompletePanel : UiPanel
         Choose("pushButton:x2CompleteLevelRewardClaimButton");
         After(AdPatience, ActiveButtons);
         AdManager.Instance.ShowRewardedAd(
-            "LevelCompletePanel:X2", onClosed: ActiveButtons, onRewarded: () => CollectingCompleteLevelCoins(2 * m_gift), onFailure: ActiveButtons);
+            "LevelCompletePanel:X2",
+            onClosed: ActiveButtons,
+            onRewarded: () => CollectingCompleteLevelCoins(2 * m_gift),
+            onFailure: ActiveButtons);
     }
 
-    private void SetupPanel(int level, DifficultType difficulty) =>
-        m_LevelDescriptionText.Compose(() => RigisterGlobalParameters.Translate("panels/level-complete/description", ("LevelIndex", level)));
+    private void SetupPanel(int level, DifficultType difficulty) => m_LevelDescriptionText.Compose(
+        () => RigisterGlobalParameters.Translate("panels/level-complete/description", ("LevelIndex", level)));
 
     private void SetGift(int coins) => (m_gift, m_RewardedCoin.Text) = (coins, $"+{coins}");
 

@@ -31,7 +31,8 @@ public sealed partial class TimeOutPanel : UiPanel
         OnShowHUD.Raise(true);
         var seconds = GameConfig.AmountOfExtraTime;
         m_priceOfTime = GameConfig.PriceOfExtraTime + (GameManager.TimeoutCount * GameConfig.AmountOfPriceIncreaseOnExtraTime);
-        m_DescriptionText.Text = RigisterGlobalParameters.Translate("panels/timeout/description", ("Coin", m_priceOfTime), ("Second", seconds));
+        m_DescriptionText.Text =
+            RigisterGlobalParameters.Translate("panels/timeout/description", ("Coin", m_priceOfTime), ("Second", seconds));
         m_TimeCountText.Text = $"+{seconds}";
         m_ButtonText.Text = App.Terms.Translate("panels/timeout/button-text");
         GameAudio.Instance.PlayLoseGame();

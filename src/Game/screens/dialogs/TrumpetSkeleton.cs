@@ -28,7 +28,7 @@ public sealed class TrumpetSkeleton : Skeleton
             .Track(
                 swell => m_horn.Scale = new Vector3(1 + (0.04f * swell), 1 + (0.16f * swell), 1),
                 (0, 0), (0.07f, 1), (0.15f, 0), (0.22f, 1), (0.3f, 0), (0.37f, 1), (0.45f, 0), (0.6f, 1.3f), (1.7f, 1), (2.1f, 0))
-            .Track(angle => Rotation = angle, (0, RestAngle), (0.45f, RestAngle), (0.7f, RestAngle - 7), (1.7f, RestAngle - 5), (playTime, RestAngle))
+            .Track(lift => Rotation = RestAngle - lift, (0.45f, 0), (0.7f, 7), (1.7f, 5), (playTime, 0))
             .Track(angle => m_flag.Rotation = angle, (0, 4), (0.4f, -2), (0.8f, 14), (1.25f, 3), (1.7f, 11), (playTime, 6));
     }
 

@@ -10,7 +10,7 @@ public sealed partial class GameplayView
     private readonly SlabButton m_ReloadButton = new ReplayButton { Anchor = Align.Left, At = new Vector2(48, -6) };
     private readonly SlabButton m_SettingButton = new SettingsButton { Anchor = Align.Right, At = new Vector2(-48, -6) };
     private readonly LevelView m_LevelView = new() { At = new Vector2(-196, -8) };
-    private readonly Picture m_SnowOnTime = new("boosters/snow-cap") { Size = new Vector2(280, 84), At = new Vector2(34, -42), Opacity = 0 };
+    private readonly Picture m_SnowOnTime = new("boosters/snow-cap") { Size = new Vector2(280, 84), At = new Vector2(34, -42) };
     private readonly ProgressBar m_FreezeTimeProgress = new() { Size = new Vector2(230, 30), At = new Vector2(44, 70) };
     private readonly Row m_footerRow = new() { Gap = 56, FollowsLanguage = false };
 
