@@ -27,7 +27,8 @@ public sealed class WalletTests
         using var game = new HeadlessGame { Stored = { ["Level"] = 3 } }.Start();
         List<string> reports = [];
         List<(bool, int)> changes = [];
-        CurrencyPresenter.OnCurrencyChange.Add(r => reports.Add($"{r.m_Type} {r.m_Amount} {r.m_AddCurrency} {r.m_ItemType}/{r.m_ItemId} {r.m_LevelIndex}"));
+        CurrencyPresenter.OnCurrencyChange.Add(report => reports.Add(
+            $"{report.m_Type} {report.m_Amount} {report.m_AddCurrency} {report.m_ItemType}/{report.m_ItemId} {report.m_LevelIndex}"));
         Coin.OnChangeCoin.Add((added, quantity) => changes.Add((added, quantity)));
 
         CoinPresenter.AddCoins(50, "source", "pack");

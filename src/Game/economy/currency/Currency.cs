@@ -39,7 +39,8 @@ public abstract class Currency : Component
     public void ChangedQuantity() => OnChangeQuantity.Raise(Quantity);
 
     /// <summary>Takes the stored quantity, or the default when there is none or it is negative.</summary>
-    protected void LoadQuantity(PrefsKeys key) => Quantity = App.Preferences.GetInt(key, -1) is >= 0 and var stored ? stored : DefaultQuantity;
+    protected void LoadQuantity(PrefsKeys key) =>
+        Quantity = App.Preferences.GetInt(key, -1) is >= 0 and var stored ? stored : DefaultQuantity;
 
     private void Change(long quantity, int most)
     {

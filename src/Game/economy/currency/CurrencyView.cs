@@ -10,7 +10,13 @@ public abstract class CurrencyView : CounterPill
     private bool m_isPunch;
 
     protected CurrencyView(string icon, Color sparks, Action onPlus) : base(icon, onPlus) =>
-        m_Particle = Icon.Add(new ParticleEffect { Art = "effects/sparkle", Colors = [sparks, Color.White], Burst = 5, Diameter = (28, 54) });
+        m_Particle = Icon.Add(new ParticleEffect
+        {
+            Art = "effects/sparkle",
+            Colors = [sparks, Color.White],
+            Burst = 5,
+            Diameter = (28, 54),
+        });
 
     /// <summary>The icon of the frontmost counter of a kind that shows; when none does, the place where one would.</summary>
     public static Element? FrontIcon<T>() where T : CurrencyView

@@ -86,7 +86,8 @@ public sealed class Heart : Currency
             return null;
         }
 
-        return double.TryParse(App.Preferences.GetString(key), CultureInfo.InvariantCulture, out var stamp) && double.IsFinite(stamp) ? stamp : 0;
+        var text = App.Preferences.GetString(key);
+        return double.TryParse(text, CultureInfo.InvariantCulture, out var stamp) && double.IsFinite(stamp) ? stamp : 0;
     }
 
     private void SetInfinity(bool on, double end)

@@ -12,6 +12,7 @@ internal sealed class DeckTab : Button
     public DeckTab(string art, string term, Action onClick) : base(onClick)
     {
         (Size, Shrink) = (new Vector2(350, Deck.Height), 0.03f);
+        var name = new Label(TextStyles.Display(52, Hue.Purple)) { Term = term, Anchor = Align.Top, At = new(0, 164), MaxWidth = 310 };
         m_Raised = Add(new Slab(Hue.Purple with { Top = Hue.Purple.Top.Lighter(0.25f), Face = Hue.Purple.Top })
         {
             Anchor = Align.Top,
@@ -19,7 +20,7 @@ internal sealed class DeckTab : Button
             Margin = new Insets(0, -36, 0, 0),
             Radius = 60,
             Gloss = false,
-            Children = { new Label(TextStyles.Display(52, Hue.Purple)) { Term = term, Anchor = Align.Top, At = new(0, 164), MaxWidth = 310 } },
+            Children = { name },
         });
         m_Icon = Add(new Picture(art, 164));
     }

@@ -18,7 +18,7 @@ public sealed class LevelItem : Element
     {
         (m_swing, Size) = (swing, new Vector2(BeadSize, Spacing));
         m_LevelIndexText = new Label(TextStyles.Body) { Stretch = Stretch.Both, Margin = new Insets(14, 0, 14, 10) };
-        m_Skull = new Badge(Hue.Cream) { Anchor = swing > 0 ? Align.TopRight : Align.TopLeft, At = new Vector2(MathF.Sign(swing) * 14, -8) };
+        m_Skull = new Badge(Hue.Cream) { Anchor = swing > 0 ? Align.TopRight : Align.TopLeft, At = new(MathF.Sign(swing) * 14, -8) };
         m_Stage = Add(new Slab(Hue.Blue)
         {
             At = new Vector2(swing, 0),
@@ -61,5 +61,6 @@ public sealed class LevelItem : Element
 
     protected override void OnDraw(Painter painter) => painter.Stamp(new RopeBend(m_swing, Spacing, Hue.Gold), Bounds.Centre);
 
-    private void Dress(Hue hue, bool warns) => (m_Stage.Hue, m_LevelIndexText.Style, m_Skull.Active) = (hue, TextStyles.Display(72, hue), warns);
+    private void Dress(Hue hue, bool warns) =>
+        (m_Stage.Hue, m_LevelIndexText.Style, m_Skull.Active) = (hue, TextStyles.Display(72, hue), warns);
 }

@@ -40,7 +40,8 @@ public sealed class HomeScreenTests
     public void After_a_win_the_menu_names_the_next_level_and_those_that_follow_it()
     {
         using var game = new HeadlessGame { Stored = { ["HeartQuantity"] = 3 } }.Start().EnterLevel().WinLevel();
-        Assert.Equal([nameof(CoinShopButton.ShowShop)], game.Find<MainHUD>().FindAll<Button>().Where(Player.CanBeTapped).Select(b => b.Name));
+        var inHeader = game.Find<MainHUD>().FindAll<Button>().Where(Player.CanBeTapped);
+        Assert.Equal(nameof(CoinShopButton.ShowShop), Assert.Single(inHeader).Name);
 
         game.TakeReward();
         Assert.Equal(["Level 2"], game.Find<HomeScreen>().Play.Texts());

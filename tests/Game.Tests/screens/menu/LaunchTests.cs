@@ -15,7 +15,8 @@ public sealed class LaunchTests
         Assert.Equal((true, false), (game.Shows<SplashScreen>(), game.Shows<ForceUpdatePanel>()));
 
         game.Play(0.2);
-        Assert.Equal((blocked, blocked, !blocked), (game.Shows<SplashScreen>(), game.Shows<ForceUpdatePanel>(), game.Sounds.Contains("music")));
+        Assert.Equal((blocked, blocked), (game.Shows<SplashScreen>(), game.Shows<ForceUpdatePanel>()));
+        Assert.Equal(!blocked, game.Sounds.Contains("music"));
     }
 
     [Fact]
