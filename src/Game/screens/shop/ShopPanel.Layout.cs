@@ -21,7 +21,7 @@ public sealed partial class ShopPanel
         {
             Anchor = Align.Top,
             Gap = CardGap,
-            Padding = new Insets(0, 110, 0, 50),
+            Padding = new Insets(0, 120, 0, 50),
             Children =
             {
                 ShopOfferHeader,
@@ -36,9 +36,10 @@ public sealed partial class ShopPanel
         Children.Add(
         [
             new Backdrop(Palette.Dusk),
-            m_Scroll = new ScrollView(shelves) { Stretch = Stretch.ScreenWidth | Stretch.Height, Margin = new Insets(0, 170, 0, 0) },
-            new Awning(260),
-            m_CloseButton = new CrossButton(HidePanel) { Anchor = Align.TopRight, At = new Vector2(-46, 40), Mirrors = true, Hue = Hue.Purple },
+            m_Scroll = new ScrollView(shelves) { Stretch = Stretch.ScreenWidth | Stretch.Height, Margin = new Insets(0, 200, 0, 0) },
+            new Awning(310),
+            new Slab(Hue.Purple) { Anchor = Align.Top, Stretch = Stretch.ScreenWidth, Size = new Vector2(0, 200), Radius = 0, Gloss = false },
+            m_CloseButton = new CrossButton(HidePanel) { Anchor = Align.TopRight, At = new Vector2(-46, 40), Mirrors = true },
         ]);
     }
 }

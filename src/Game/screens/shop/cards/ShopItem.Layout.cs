@@ -14,9 +14,9 @@ public sealed partial class ShopItem
         Gloss = false,
         Children =
         {
-            new Picture("effects/rays", 280) { At = new Vector2(0, -76), Tint = Palette.Sunshine },
-            (m_ItemIcon = new Picture(null, 224) { At = new Vector2(0, -82) }),
-            (m_ItemCount = new Label(TextStyles.Display(62, Hue.Gold)) { At = new Vector2(0, 32), MaxWidth = 280 }),
+            new Picture("effects/rays", 270) { At = new Vector2(0, -86), Tint = Palette.Sunshine },
+            (m_ItemIcon = new Picture(null, 204) { At = new Vector2(0, -90) }),
+            (m_ItemCount = new Label(TextStyles.Inked(60)) { At = new Vector2(0, 42), MaxWidth = 280 }),
             (m_ItemPrice = new PriceButton(SelectItem)
             {
                 Anchor = Align.Bottom,

@@ -11,7 +11,7 @@ public sealed class BundleButton : Column
     public BundleButton(ShopBundleItemModel bundleModel)
     {
         _bundleModel = bundleModel;
-        var tile = Add(new MenuTile(bundleModel.Popup?.Icon, OpenBundlePopup));
+        var tile = Add(new MenuTile(bundleModel.Popup?.Icon, OpenBundlePopup) { Icon = { Size = new Vector2(150) } });
         tile.Footer.Term = bundleModel.HasExpireDate ? null : bundleModel.Title;
         Add(new ExpiryCountdown(tile.Footer) { Expired = Destroy }).Follow(bundleModel);
     }
