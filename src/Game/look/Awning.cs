@@ -13,7 +13,8 @@ public sealed class Awning : Element
         var reach = (int)MathF.Ceiling(((Bounds.Width / StripeWidth) - 1) / 2);
         for (var i = -reach; i <= reach; i++)
         {
-            painter.Stamp(new Stripe(Bounds.Height, i % 2 == 0 ? Hue.Red : Hue.Cream), new Vector2((Bounds.Width / 2) + ((i - 0.5f) * StripeWidth), 0));
+            var left = (Bounds.Width / 2) + ((i - 0.5f) * StripeWidth);
+            painter.Stamp(new Stripe(Bounds.Height, i % 2 == 0 ? Hue.Red : Hue.Cream), new Vector2(left, 0));
         }
     }
 

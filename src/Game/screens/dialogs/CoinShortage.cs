@@ -9,5 +9,8 @@ public static class CoinShortage
         AnalyticsHandler.Report("coins_short_prompt_shown", price, ("location", location));
         AnalyticsHandler.Report("resource_shortage_prompt_shown", price, ("resource_type", "Coin"));
         UiManager.ShowPopup(UIStateEnum.ShopState);
+
+        // The dialog may itself have been opened from the shop, which is then open already, behind it.
+        App.Stage.Find<ShopPanel>()!.BringToFront();
     }
 }

@@ -1,4 +1,3 @@
-using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.MainMenu;
 
 namespace Marvesk.Corvane.Ui;
@@ -19,8 +18,7 @@ public sealed class MainHUD : CurrencyBar
         Listen(ClaimBoosterPanel.OnShowHUD, ShowHUD);
 
         // In a level the shop leaves the counters up for the dialog beneath it, and the refill dialog never takes them down.
-        Listen(GameManager.OnReloadLevel, () => ShowHUD(false));
-        Listen(GameManager.OnCloseLevel, () => ShowHUD(false));
+        Listen(UiManager.OnCloseAllPopup, () => ShowHUD(false));
 
         // A refill during a level would replay that level under whatever dialog is open.
         Listen(MainController.OnPlayGame, inGame => Hearts.AllowsRefill = !inGame);

@@ -53,7 +53,8 @@ public sealed class OfferPopupTests : ShopTest
         }
 
         OfferHearts();
-        Assert.Equal(offers, string.Join(' ', Game.Buttons().Select(button => button.Name).Where(name => name != nameof(HeartOffersPanel.HidePanel))));
+        var shown = Game.Buttons().Select(button => button.Name).Except([nameof(HeartOffersPanel.HidePanel)]);
+        Assert.Equal(offers, string.Join(' ', shown));
         Game.Tap(nameof(HeartOffersPanel.HidePanel));
         Game.WaitFor<RefillHeartsPanel>();
     }

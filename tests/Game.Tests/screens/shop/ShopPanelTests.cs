@@ -23,7 +23,12 @@ public sealed class ShopPanelTests : ShopTest
         Assert.Equal(["5000", "79000 Toman"], pack.Texts());
         Game.Take(pack);
         Assert.Equal(
-            ["pushButton:shopButton", "shop_opened", "pushButton:shopButton:5000CoinPackButton:coins_5000:CoinPack=79000", "purchase_prompt_location:ShopItem"],
+            [
+                "pushButton:shopButton",
+                "shop_opened",
+                "pushButton:shopButton:5000CoinPackButton:coins_5000:CoinPack=79000",
+                "purchase_prompt_location:ShopItem",
+            ],
             Game.DesignEvents().TakeLast(4));
         Game.Take(pack);
         Assert.Equal(10000, Coins);
@@ -31,7 +36,8 @@ public sealed class ShopPanelTests : ShopTest
         Game.Tap(nameof(ShopPanel.HidePanel));
         Game.Play(0.5);
         Assert.False(Game.Shows<ShopPanel>() || Game.Shows<MainHUD>() || UiManager.IsAnyPanelOpen);
-        Assert.Equal(["1000", "5000", "10000", "25000", "50000", "100000"], Game.OpenShop().FindAll<ShopItem>().Select(card => card.Texts()[0]));
+        var packs = Game.OpenShop().FindAll<ShopItem>();
+        Assert.Equal(["1000", "5000", "10000", "25000", "50000", "100000"], packs.Select(card => card.Texts()[0]));
     }
 
     [Fact]
@@ -96,6 +102,33 @@ public sealed class ShopPanelTests : ShopTest
     }
 
     [Fact]
+    public void In_a_level_the_shop_leaves_the_counters_up_until_the_last_dialog_has_closed()
+    {
+        (Game.Stored["Level"], Game.Stored["HeartQuantity"]) = (2, 1);
+        Game.StartAtHome().EnterLevel().TouchPin();
+        UiManager.ShowPopup(UIStateEnum.RefillHeartState);
+        Game.Tap(nameof(RefillHeartsPanel.RefillByCoinButton));
+        Game.WaitFor<ShopPanel>();
+        Game.Tap(nameof(ShopPanel.HidePanel));
+        Game.Play(0.5);
+        Assert.True(Game.Shows<MainHUD>());
+
+        Game.Tap(nameof(RefillHeartsPanel.CloseButton));
+        Game.Play(0.5);
+        Assert.False(Game.Shows<MainHUD>());
+    }
+
+    [Fact]
+    public void A_refill_opened_from_the_shop_leads_back_to_it_when_coins_are_short()
+    {
+        (Game.Stored["Level"], Game.Stored["HeartQuantity"]) = (2, 2);
+        var shop = Game.StartAtHome().OpenShop();
+        Game.Tap("ShowRefillHeart");
+        Game.Tap(nameof(RefillHeartsPanel.RefillByCoinButton));
+        Assert.Contains(Game.Buttons(), button => button.IsWithin(shop));
+    }
+
+    [Fact]
     public void Bad_remote_values_cost_one_log_line_each_and_leave_the_rest_on_sale()
     {
         Game.AllowsErrors = true;
@@ -145,9 +178,8 @@ public sealed class ShopPanelTests : ShopTest
         var bundles = GARemoteConfig.ShopBundleItems.Concat(GARemoteConfig.ShopOfferItems).ToList();
         var (packs, noAds) = (GARemoteConfig.ShopCoinItems, GARemoteConfig.ShopRemoveAdsItem!);
         Assert.Distinct([noAds.Uuid, .. bundles.Select(entry => entry.Uuid), .. packs.Select(pack => pack.Uuid)]);
-        Assert.All(
-            [noAds.Icon, .. packs.Select(pack => pack.Icon), .. bundles.SelectMany(entry => new[] { entry.Icon, entry.Popup!.Icon, entry.Popup.Cover })],
-            art => Assert.True(VectorArt.Exists(art!)));
+        var bundleArt = bundles.SelectMany(entry => new[] { entry.Icon, entry.Popup!.Icon, entry.Popup.Cover });
+        Assert.All([noAds.Icon, .. packs.Select(pack => pack.Icon), .. bundleArt], art => Assert.True(VectorArt.Exists(art!)));
         Assert.All(
             bundles.SelectMany(entry => new[] { entry.Title, entry.Badge, entry.Popup!.Typography }).OfType<string>(),
             term => Assert.True(App.Terms.Has(term)));

@@ -24,10 +24,11 @@ public sealed class BundleContents : Row
         m_HeartTimeText = AddWell(well, new Picture("icons/heart-infinite", 150));
     }
 
-    public void Show(ShopBundleItemModel bundle) => Show(
-        bundle.Coin,
-        bundle.BoosterCount,
-        () => RigisterGlobalParameters.Translate(HeartTimeUtils.GetHeartTimeTerm(bundle.HeartTime), ("Amount", bundle.HeartTime?.Value ?? 0)));
+    public void Show(ShopBundleItemModel bundle)
+    {
+        var (unit, amount) = (HeartTimeUtils.GetHeartTimeTerm(bundle.HeartTime), bundle.HeartTime?.Value ?? 0);
+        Show(bundle.Coin, bundle.BoosterCount, () => RigisterGlobalParameters.Translate(unit, ("Amount", amount)));
+    }
 
     public void Show(int coins, int boosters, Func<string> heartTime)
     {
@@ -41,7 +42,7 @@ public sealed class BundleContents : Row
     private Label AddWell(Vector2 size, Element picture)
     {
         picture.At = new Vector2(0, -32);
-        var amount = new Label(TextStyles.Inked(48)) { Anchor = Align.Bottom, At = new Vector2(0, -6), Size = new Vector2(size.X - 20, 64) };
+        var amount = new Label(TextStyles.Inked(48)) { Anchor = Align.Bottom, At = new(0, -6), Size = new(size.X - 20, 64) };
         Add(new Plate(Palette.Well) { Size = size, Radius = 32, Children = { picture, amount } });
         return amount;
     }

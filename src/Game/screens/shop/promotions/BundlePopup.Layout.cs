@@ -18,7 +18,7 @@ public sealed partial class BundlePopup
         {
             Content =
             {
-                (m_CoverImage = new Picture(null) { Size = new Vector2(Dialog.ContentWidth, Dialog.ContentWidth / 2), Children = { timer } }),
+                (m_CoverImage = new Picture(null) { Size = new(Dialog.ContentWidth, Dialog.ContentWidth / 2), Children = { timer } }),
                 (m_Contents = new BundleContents(Dialog.ContentWidth)),
                 (m_PriceButton = new PriceButton(PurchaseBundle)),
             },

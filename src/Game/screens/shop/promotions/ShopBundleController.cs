@@ -7,7 +7,7 @@ using Marvesk.Corvane.Ui;
 
 namespace _Codes.Ui.Main_Menu;
 
-/// <summary>Promotes bundles and offers on the home screen: a button for each in the right column, and a popup that opens by itself.</summary>
+/// <summary>Promotes bundles and offers on the home screen: buttons in the right column, and a popup that opens by itself.</summary>
 public sealed class ShopBundleController(SceneObject rightHolder) : SceneObject
 {
     /// <summary>The buttons of other features count too.</summary>
