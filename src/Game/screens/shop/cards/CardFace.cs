@@ -23,7 +23,7 @@ public sealed class CardFace : Slab
                     Anchor = Align.Left,
                     Size = new Vector2(336, 288),
                     Mirrors = true,
-                    Children = { new Picture("effects/rays", 330) { Tint = Palette.Sunshine }, (Icon = new Picture(null, 284)) },
+                    Children = { new Picture("effects/rays", 288) { Tint = Palette.Sunshine }, (Icon = new Picture(null, 284)) },
                 },
                 body,
             },

@@ -14,7 +14,7 @@ public sealed partial class ShopItem
         Gloss = false,
         Children =
         {
-            new Picture("effects/rays", 270) { At = new Vector2(0, -86), Tint = Palette.Sunshine },
+            new Picture("effects/rays", 224) { At = new Vector2(0, -86), Tint = Palette.Sunshine },
             (m_ItemIcon = new Picture(null, 204) { At = new Vector2(0, -90) }),
             (m_ItemCount = new Label(TextStyles.Inked(60)) { At = new Vector2(0, 42), MaxWidth = 280 }),
             (m_ItemPrice = new PriceButton(SelectItem)
