@@ -37,6 +37,19 @@ public sealed class AutoShowPanelsTests : IDisposable
         Assert.Equal(FirstSteps, Visit(() => MainController.OnPlayGame.Raise(true)));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)] // Rate-us comes at 5, 15 and so on.
+    [InlineData(14, true)]
+    [InlineData(23, false)]
+    [InlineData(30, true)] // A daily reward is waiting.
+    public void Advertisements_are_held_back_after_a_level_that_a_panel_may_follow(int level, bool heldBack)
+    {
+        _game.Stored["Level"] = level;
+        _game.Start().EnterLevel();
+        Assert.Equal(heldBack, CheckToAutoOpenPanelsInMenu());
+    }
+
     /// <summary>The steps of one visit by their frames, heard by no panel, with something happening 0.8 s into it.</summary>
     private string Visit(Action? meanwhile = null)
     {
