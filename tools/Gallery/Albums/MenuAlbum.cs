@@ -10,7 +10,7 @@ internal sealed class MenuAlbum : IAlbum
         new("menu-splash", game => game.Start().Play(1.3)),
         new("menu-force-update", game => With(game, ("MinimumVersion", "99.0.0")).Start().WaitFor<ForceUpdatePanel>()),
         new("menu-home", game => game.StartAtHome()),
-        new("menu-home-refilling", game => With(game, ("HeartQuantity", 3), ("CoinQuantity", 24500), ("Level", 3)).StartAtHome()),
+        new("menu-home-refilling", game => With(game, ("HeartQuantity", 3), ("CoinQuantity", 24500), ("Level", 9)).StartAtHome()),
         new("menu-home-wide", game =>
         {
             game.ScreenSize = new(1280, 720);
