@@ -80,9 +80,7 @@ public sealed partial class ClaimBoosterPanel : UiPanel
             return true;
         }
 
-        AnalyticsHandler.Report("coins_short_prompt_shown", m_price, ("location", $"Booster:{m_boosterType}"));
-        AnalyticsHandler.Report("resource_shortage_prompt_shown", m_price, ("resource_type", "Coin"));
-        UiManager.ShowPopup(UIStateEnum.ShopState);
+        CoinShortage.OfferShop(m_price, $"Booster:{m_boosterType}");
         return false;
     }
 }
