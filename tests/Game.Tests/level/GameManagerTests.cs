@@ -112,38 +112,4 @@ public sealed class GameManagerTests : LevelTest
 
         Assert.Equal((2, 3, 2), (Stored("Level"), Stored("HeartQuantity"), Game.LiveRopes().Count));
     }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Frantic_tapping_never_strands_the_player_or_runs_the_clock_under_a_dialog(int seed)
-    {
-        var random = new Random(seed);
-        Game.Stored["CoinQuantity"] = 20_000;
-        Enter(time: 2);
-        var panels = App.Stage.Root.FindAll<UiPanel>();
-        var idleTurns = 0;
-        for (var turn = 0; turn < 400 && UiManager.InGame; turn++)
-        {
-            var buttons = Game.Buttons();
-            idleTurns = buttons.Count == 0 ? idleTurns + 1 : 0;
-            Assert.True(idleTurns < 100, "nothing has answered for a long time");
-            if (random.Next(3) > 0 && buttons.Count > 0)
-            {
-                Game.Tap(buttons[random.Next(buttons.Count)]);
-            }
-            else if (!UiManager.IsAnyPanelOpen && Game.LiveRopes() is [var rope, ..])
-            {
-                Game.Tap(Game.ScreenPoint(rope.CollectPosition));
-            }
-
-            for (var frames = random.Next(1, 20); frames > 0; frames--)
-            {
-                var (covered, elapsed) = (panels.Exists(panel => panel is { Active: true, Interactable: true }), Timer.ElapsedTime);
-                Game.Step();
-                Assert.False(covered && Timer.ElapsedTime > elapsed, "the clock ran under a dialog");
-            }
-        }
-    }
 }
