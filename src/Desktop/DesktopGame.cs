@@ -8,6 +8,9 @@ namespace Pelloran.Desktop;
 /// <summary>The game in a window: steps it at its fixed rate whatever the display's is, and pauses it when it cannot be seen.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>Logged once the window shows the game.</summary>
+    public const string FirstFrameLine = "The first frame is on screen.";
+
     private const int MostStepsPerFrame = 5;
     private const int MinimisedPollMilliseconds = 250;
 
@@ -45,6 +48,7 @@ public sealed class DesktopGame : IDisposable
     public void Run()
     {
         Frame(steps: 1);
+        Log.Info(FirstFrameLine);
         _window.SetIcon("ui/rope-ball");
         var (last, lastWall, owed) = (Stopwatch.GetTimestamp(), DateTime.Now, 0.0);
         while (!_quitting)
