@@ -33,7 +33,8 @@ public sealed class LocalNotificationCenter(string dataFolder) : SceneObject, IN
         var id = App.Random.Next(1, int.MaxValue);
         if (_channels.Contains(channelId))
         {
-            _scheduled[id] = notification;
+            // One that repeats and whose first time has passed waits for its next, or it would come at every launch.
+            _scheduled[id] = NextRepeat(notification) ?? notification;
             Save();
         }
 
@@ -65,6 +66,15 @@ public sealed class LocalNotificationCenter(string dataFolder) : SceneObject, IN
         Run(Deliver());
     }
 
+    /// <returns>Null unless the notification repeats and its time has come.</returns>
+    private static LocalNotification? NextRepeat(LocalNotification notification)
+    {
+        var late = App.Clock.Now.DateTime - notification.FireTime;
+        return late >= TimeSpan.Zero && notification.RepeatInterval is { Ticks: > 0 } interval
+            ? notification with { FireTime = notification.FireTime + ((Math.Floor(late / interval) + 1) * interval) }
+            : null;
+    }
+
     private IEnumerable<Wait> Deliver()
     {
         while (true)
@@ -84,10 +94,9 @@ public sealed class LocalNotificationCenter(string dataFolder) : SceneObject, IN
             }
 
             _scheduled.Remove(id);
-            if (notification.RepeatInterval is { Ticks: > 0 } interval)
+            if (NextRepeat(notification) is { } next)
             {
-                var passed = Math.Floor((now - notification.FireTime) / interval) + 1;
-                _scheduled[id] = notification with { FireTime = notification.FireTime + (passed * interval) };
+                _scheduled[id] = next;
             }
 
             Save();

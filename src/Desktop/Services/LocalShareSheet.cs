@@ -4,7 +4,7 @@ using Marvesk.Corvane.Utilities;
 
 namespace Pelloran.Desktop.Services;
 
-/// <summary>The desktop's share sheet: a dialog over the paused game that copies the text and saves the picture in the data folder.</summary>
+/// <summary>The desktop's share sheet: a dialog over the paused game, which copies the text and saves the picture.</summary>
 public sealed class LocalShareSheet : Canvas, IShareSheet
 {
     private const int PictureWidth = 1200;

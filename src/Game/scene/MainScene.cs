@@ -16,11 +16,10 @@ public sealed class MainScene : SceneObject
 
         var shop = new ShopPanel();
         var home = new HomeScreen(LevelRepository.Shipped, shop);
-        home.LeftTiles.Add(new RemoveAdsButton());
-        home.Add(new _Codes.Ui.Main_Menu.ShopBundleController(home.RightTiles));
-
         var dailyRewardButton = home.LeftTiles.Add(new DailyRewardButton());
         home.LeftTiles.Add(new RaceButton());
+        home.LeftTiles.Add(new RemoveAdsButton());
+        home.Add(new _Codes.Ui.Main_Menu.ShopBundleController(home.RightTiles));
 
         var menu = new Canvas { Name = "Menu", Order = Layers.Screen, Children = { home } };
 

@@ -34,8 +34,10 @@ public sealed class DailyRewardTests : IDisposable
         Assert.False(_game.Dismiss<DailyRewards>().Shows<MainHUD>());
         Assert.Contains(_game.DesignEvents(), sent => sent.StartsWith("tutorial_completed:DailyReward="));
 
-        Assert.True(_game.Visit(25).Shows<DailyRewards>());
+        // An evening visit is past the reminder's hour, and is not reminded on the spot.
+        Assert.True(_game.Visit(25, hoursAway: 6).Shows<DailyRewards>());
         Assert.False(_game.Shows<DailyRewardTutorialPanel>());
+        Assert.DoesNotContain(reminder.Title, _game.Runtime.Stage.Root.Texts());
     }
 
     [Fact]
@@ -60,7 +62,7 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal("1234567" + "123" + "1234567" + "1234567" + "12345", string.Concat(days));
         Assert.Equal([(4, 33), (6, 60), (10, 0), (15, 33), (17, 60), (21, 0), (24, 37), (26, 62), (30, 0)], chests);
 
-        // Four weeks but for the days never reached, and three of each chest.
+        // Three whole weeks, the three days before the gap, five days at the end, and three of each chest.
         Assert.Equal(1000 + (3 * 775) + 125 + 375 + (3 * 1600), Coin.Instance.Quantity);
         Assert.False(_game.Visit(Level, hoursAway: 1).Shows<DailyRewards>());
     }
@@ -69,7 +71,7 @@ public sealed class DailyRewardTests : IDisposable
     public void NoDayOfTheShippedTableCanPassTwoChests()
     {
         _game.Start();
-        var most = Schedule.GetDailyRewards().SelectMany(day => day).Where(entry => entry.Type == RewardType.Star).Max(entry => entry.Amount);
+        var most = Schedule.GetDailyRewards().Max(day => day.Single(entry => entry.Type == RewardType.Star).Amount);
         var prices = Schedule.GetChestRewards().ConvertAll(chest => chest.Price);
 
         Assert.All(prices.Zip(prices.Skip(1)), pair => Assert.True(pair.Second - pair.First >= most));

@@ -138,9 +138,8 @@ public sealed class RaceTests : IDisposable
         var cars = _game.Find<LevelRacePanel>().FindAll<RaceCar>();
         Assert.Equal([4, 3, 1, 2, 5], cars.Select(car => car.Rank));
         var lane = cars[0].Size.Y;
-        Assert.Equal([120, 120 + ((lane - 320) / 3), lane], new[] { -2, 5, 16 }.Select(level => MathF.Round(cars[0].CarPosition(level).Y, 2)), Near);
-
-        static bool Near(float expected, float actual) => MathF.Abs(expected - actual) < 0.1f;
+        Assert.Equal((120, lane), (cars[0].CarPosition(-2).Y, cars[0].CarPosition(16).Y));
+        Assert.Equal(120 + ((lane - 320) / 3), cars[0].CarPosition(5).Y, tolerance: 0.1f);
     }
 
     [Fact]
@@ -206,7 +205,8 @@ public sealed class RaceTests : IDisposable
     private string Roster(params int[] levels)
     {
         int[] types = [2, 1, 3, 2];
-        var bots = levels.Select((level, i) => $$"""{"Id":{{i + 1}},"CompletedLevel":{{level}},"Type":{{types[i]}},"LastUpdateRankTime":{{Now}}}""");
+        var bots = levels.Select((level, i) =>
+            $$"""{"Id":{{i + 1}},"CompletedLevel":{{level}},"Type":{{types[i]}},"LastUpdateRankTime":{{Now}}}""");
         return $$"""{"Bots":[{{string.Join(',', bots)}}],"FastBotIsFinishRace":false,"FastBotIndex":3,"BotCount":4}""";
     }
 }

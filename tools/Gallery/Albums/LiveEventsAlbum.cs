@@ -14,7 +14,7 @@ internal sealed class LiveEventsAlbum : IAlbum
         Of("race-missed", game => game.Visit(7).Visit(8, hoursAway: 7).Tap(nameof(RaceButton.OpenRacePanel))),
         Of("race-rules", game => game.JoinFirstRace().Tap(nameof(LevelRacePanel.ShowTutorial))),
         Of("race-start", game => game.JoinFirstRace()),
-        Of("race-track", game => Peek(Track(game, level: 14, hours: 2.5, seconds: 1.5), chest: 1), settle: 0.3),
+        Of("race-track", game => Peek(Track(game, level: 12, hours: 1.2, seconds: 1.5), chest: 1), settle: 0.3),
         Of("race-won", game => Track(game, level: 22, hours: 3, seconds: 1.4)),
         Of("race-chest", game => Track(game, level: 22, hours: 3, seconds: 3)),
         Of("race-prize", game => Track(game, level: 22, hours: 3, seconds: 3).OpenChest(), settle: 0),
@@ -27,7 +27,8 @@ internal sealed class LiveEventsAlbum : IAlbum
         Of("daily-chest", game => Claim(game, day: 3, stars: 25)),
         Of("daily-chest-silver", game => Claim(game, day: 3, stars: 55).OpenChest(), settle: 0),
         Of("daily-chest-gold", game => Claim(game, day: 3, stars: 95).OpenChest(), settle: 0),
-        Of("events-home", game => Claim(game.JoinFirstRace(), day: 1, stars: 0).Dismiss<DailyRewards>()),
+        Of("events-home", game => Claim(game, day: 1, stars: 0).Dismiss<DailyRewards>().Visit(60)
+            .Dismiss<RaceStartedPanel>()),
         Of("events-new-year", game => NewYear(game)),
         Of("events-share", game => NewYear(game).Tap(nameof(NowruzGiftPopup.ClaimGift2X))),
         Of("events-push", game => Push(game, new CoinReward(500, ""), new HeartReward(90, 0), new HammerReward(2), new FreezeReward(1))),

@@ -17,7 +17,8 @@ public sealed partial class ChestsProgressBar
         Array.ForEach(chests, chest => chest.At = new(0, -36 - (chest.Size.Y / 2)));
         m_GitterParticle = new ParticleEffect { Art = "effects/sparkle", Colors = [Palette.Sunshine, Color.White], Burst = 10 };
         StarIcon = new Picture("icons/star", 124) { At = new(0, -16), Children = { m_GitterParticle } };
-        Children.Add([m_ProgressBarSlider, .. m_BubbleInfos, new Element { Anchor = Align.Left, Children = { StarIcon, m_ProgressPercentText } }]);
+        var count = new Element { Anchor = Align.Left, Children = { StarIcon, m_ProgressPercentText } };
+        Children.Add([m_ProgressBarSlider, .. m_BubbleInfos, count]);
     }
 
     /// <summary>Where gained stars fly to.</summary>

@@ -19,7 +19,8 @@ public sealed partial class DailyRewardItem
     {
         Size = new(830, 140);
         m_IncompleteObject = new Element { Children = { m_ClaimStarBackground, m_StarIcon, m_StarsCountText } };
-        m_Contents = new Row { Stretch = Stretch.Both, Padding = new(20, 0), Justify = 0, Children = { m_Slots.Select(slot => slot.Item) } };
+        m_Contents = new Row { Stretch = Stretch.Both, Padding = new(20, 0), Justify = 0 };
+        m_Contents.Children.Add(m_Slots.Select(slot => slot.Item));
         m_ClaimRewardBackground = new Element
         {
             Stretch = Stretch.Both,
@@ -29,7 +30,8 @@ public sealed partial class DailyRewardItem
                 new Tag(Hue.Green.Face, 52) { Anchor = Align.Top, At = new(0, -32), Label = { Term = "panels/daily-reward/tap-to-claim" } },
             },
         };
-        var stars = new Element { Anchor = Align.Right, At = new(-86, 0), Mirrors = true, Children = { m_IncompleteObject, m_CompleteObject } };
+        var stars = new Element { Anchor = Align.Right, At = new(-86, 0), Mirrors = true };
+        stars.Children.Add([m_IncompleteObject, m_CompleteObject]);
         m_Card = Add(new SlabButton(Hue.Cream, ClaimReward) { Size = Size, Radius = 44, Gloss = false, GreysOut = false });
         m_Card.Face.Children.Add([m_Contents, stars, m_ClaimRewardBackground]);
     }

@@ -16,7 +16,7 @@ internal static class DailyRewardTable
         try
         {
             var table = JsonSerializer.Deserialize<DailyRewardWrapper>(App.Assets.ReadBytes(Path));
-            return FitsCalendar(table) ? table : throw new JsonException($"It must hold {Days} days with their stars, and {Chests} chests.");
+            return FitsCalendar(table) ? table : throw new JsonException($"It needs {Days} days with stars and {Chests} chests without.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -31,5 +31,6 @@ internal static class DailyRewardTable
         && table.ChestRewards.TrueForAll(chest => HoldsStarEntries(chest?.RewardItems, 0));
 
     private static bool HoldsStarEntries(List<Reward>? entries, int count) =>
-        entries is not null && entries.TrueForAll(entry => entry is not null) && entries.Count(entry => entry.Type == RewardType.Star) == count;
+        entries is not null && entries.TrueForAll(entry => entry is not null)
+        && entries.Count(entry => entry.Type == RewardType.Star) == count;
 }

@@ -9,7 +9,7 @@ public sealed partial class DailyRewards
 
     private readonly ChestItem[] m_ChestItems = [new("wood", 136), new("silver", 148), new("gold", 160)];
     private readonly DailyRewardItem[] m_RewardItems = [.. Enumerable.Range(0, DailyRewardTable.Days).Select(_ => new DailyRewardItem())];
-    private readonly NextRewardTimer m_NextRewardTimer = new();
+    private readonly NextRewardTimer m_NextRewardTimer = new() { At = new(72, 0), Mirrors = true };
     private readonly DailyRewardTutorialPanel m_DailyRewardTutorial = new();
     private readonly DayProgress[] m_DaysProgress;
     private readonly ChestsProgressBar m_ChestProgressBar;
@@ -23,9 +23,13 @@ public sealed partial class DailyRewards
         var header = new EventHeader("panels/daily-reward/title", ShowTutorialPanel, ClosePanel);
         m_CloseButton = header.CloseButton;
         m_ChestProgressBar = new ChestsProgressBar(m_ChestItems) { At = new(-4, 44) };
-        m_RewardItemStarPosition = new StarParticle { Destination = m_ChestProgressBar.StarIcon, TotalDelay = 0.3f, MoveDuration = 0.35f };
-        m_DaysProgress = [.. Enumerable.Range(1, m_RewardItems.Length).Select(day => new DayProgress(day, day < m_RewardItems.Length ? DayPitch : 0))];
-        var days = m_DaysProgress.Zip(m_RewardItems, (stop, tile) => new Row { Size = new(0, DayPitch), Gap = 24, Children = { stop, tile } });
+
+        // A quick flight, which is over before the claim popup covers the meter.
+        m_RewardItemStarPosition = new StarParticle { Destination = m_ChestProgressBar.StarIcon, TotalDelay = 0.2f, MoveDuration = 0.25f };
+
+        var count = m_RewardItems.Length;
+        m_DaysProgress = [.. Enumerable.Range(1, count).Select(day => new DayProgress(day, reach: day < count ? DayPitch : 0))];
+        var days = new Column { Children = { m_DaysProgress.Zip(m_RewardItems, Day) } };
         var page = new Column
         {
             // Clear of the currency header.
@@ -33,11 +37,17 @@ public sealed partial class DailyRewards
             Children =
             {
                 header,
-                new Slab(Hue.Cream) { Size = new(980, 340), Margin = new(0, 20, 0, 34), Radius = 60, Gloss = false, Children = { m_ChestProgressBar } },
-                new Element { Size = new(980, DayPitch * m_RewardItems.Length), Children = { new Column { Children = { days } }, m_NextRewardTimer } },
+                new Slab(Hue.Cream)
+                {
+                    Size = new(980, 340),
+                    Margin = new(0, 20, 0, 34),
+                    Radius = 60,
+                    Gloss = false,
+                    Children = { m_ChestProgressBar },
+                },
+                new Element { Size = new(980, DayPitch * count), Children = { days, m_NextRewardTimer } },
             },
         };
-        (m_NextRewardTimer.At, m_NextRewardTimer.Mirrors) = (new(72, 0), true);
         Children.Add(
         [
             new Backdrop(Palette.Dusk),
@@ -46,4 +56,7 @@ public sealed partial class DailyRewards
             m_DailyRewardTutorial,
         ]);
     }
+
+    private static Row Day(DayProgress stop, DailyRewardItem tile) =>
+        new() { Size = new(0, DayPitch), Gap = 24, Children = { stop, tile } };
 }

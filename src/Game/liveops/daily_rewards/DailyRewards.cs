@@ -156,7 +156,8 @@ public sealed partial class DailyRewards : GameEvent
         }
     }
 
-    private void CheckToOpenDailyRewards() => OnClaimDailyReward.Raise(m_RewardItems[m_currentDailyItemIndex].DailyRewards, CheckToOpenChestRewards);
+    private void CheckToOpenDailyRewards() =>
+        OnClaimDailyReward.Raise(m_RewardItems[m_currentDailyItemIndex].DailyRewards, CheckToOpenChestRewards);
 
     private void CheckToOpenChestRewards()
     {

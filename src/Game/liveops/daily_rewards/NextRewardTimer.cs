@@ -6,7 +6,7 @@ public sealed class NextRewardTimer : Element
     private readonly Label m_TimerText;
 
     // The pill rides on the upper edge of the day's tile, clear of its rewards.
-    public NextRewardTimer() => m_TimerText = Add(new TimerPill { At = new Vector2(0, -76), Scale = new Vector3(0.72f) }).Value;
+    public NextRewardTimer() => m_TimerText = Add(new TimerTag { At = new Vector2(0, -82), Scale = new Vector3(0.85f) }).Label;
 
     /// <param name="position">A height on the screen, in pixels.</param>
     public void ShowTimer(int timeToNextReward, float position)

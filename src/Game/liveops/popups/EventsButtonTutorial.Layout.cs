@@ -28,13 +28,14 @@ public sealed partial class EventsButtonTutorial
 
         var notice = new Slab(Hue.Cream)
         {
+            At = new(0, 120),
             Size = new(820, 380),
             Radius = 64,
             Gloss = false,
             Children =
             {
                 new Picture("daily/calendar", 220) { Anchor = Align.Top, At = new(0, -130) },
-                new Label(TextStyles.Inked(62)) { Term = "panels/daily-reward/tour-title", At = new(0, -40), MaxWidth = Dialog.ContentWidth },
+                new Label(TextStyles.Inked(62)) { Term = "panels/daily-reward/tour-title", At = new(0, -40), MaxWidth = 740 },
                 new Paragraph("panels/daily-reward/tour") { At = new(0, 76) },
             },
         };

@@ -29,7 +29,12 @@ public sealed partial class NowruzGiftPopup
         button.Face.Add(new Row
         {
             Gap = 14,
-            Children = { new Label(style) { Term = term, MaxWidth = 380 }, new Picture("icons/coin", 76), new Label(style) { Text = $"{coins}" } },
+            Children =
+            {
+                new Label(style) { Term = term, MaxWidth = 380 },
+                new Picture("icons/coin", 76),
+                new Label(style) { Text = $"{coins}" },
+            },
         });
         return button;
     }

@@ -28,8 +28,8 @@ public sealed partial class LevelRacePanel
     public LevelRacePanel()
     {
         var header = new EventHeader("panels/race/title", ShowTutorial, ClosePanel);
-        var timer = new TimerPill();
-        (m_CloseButton, m_TutorialButton, m_Timer) = (header.CloseButton, header.HelpButton, timer.Value);
+        var timer = new TimerTag { Scale = new(1.2f), Margin = new(0, 22, 0, 14) };
+        (m_CloseButton, m_TutorialButton, m_Timer) = (header.CloseButton, header.HelpButton, timer.Label);
         m_Countdown = Add(new RaceCountdown(m_Timer, () => Race.UpdateRace()));
         m_Description = new Label(TextStyles.Display(48)) { Size = new(980, 70) };
 
@@ -78,6 +78,7 @@ public sealed partial class LevelRacePanel
         var isPlayer = car == m_RaceCars.Length - 1;
         var name = new Tag(isPlayer ? Hue.Orange.Face : Palette.Navy, 52) { Anchor = Align.Bottom };
         name.Label.Term = isPlayer ? "panels/race/you" : $"panels/race/rival-{car + 1}";
-        return new Element { Size = new(s_lane.X, 170), Children = { new Picture($"race/avatar-{car + 1}", 136) { Anchor = Align.Top }, name } };
+        var face = new Picture($"race/avatar-{car + 1}", 136) { Anchor = Align.Top };
+        return new Element { Size = new(s_lane.X, 170), Children = { face, name } };
     }
 }

@@ -98,15 +98,23 @@ public sealed partial class LevelRacePanel : UiPanel
         if (Race.HasUnclaimedResult)
         {
             m_CloseButton.Active = m_TutorialButton.Active = false;
-            Run(OpenRaceFinishPanel(celebrate: Race.PlayerRank() <= RaceLogic.LastWinningRank));
+            Run(ShowResult());
         }
     }
 
-    private IEnumerable<Wait> OpenRaceFinishPanel(bool celebrate)
+    private IEnumerable<Wait> ShowResult()
     {
         yield return Wait.Seconds(CelebrationDelay);
-        m_Particle.Active = celebrate;
+        if (Race.PlayerRank() <= RaceLogic.LastWinningRank)
+        {
+            PlayParticle();
+        }
+
         yield return Wait.Seconds(ResultDelay - CelebrationDelay);
-        UiManager.ShowPopup(UIStateEnum.RaceFinishedPanel);
+        OpenRaceFinishPanel();
     }
+
+    private void PlayParticle() => m_Particle.Active = true;
+
+    private static void OpenRaceFinishPanel() => UiManager.ShowPopup(UIStateEnum.RaceFinishedPanel);
 }

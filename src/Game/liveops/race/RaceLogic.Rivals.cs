@@ -19,10 +19,10 @@ public sealed partial class RaceLogic
         return App.Random.Next(min, max);
     }
 
-    /// <summary>Moves the rivals on with the clock, never past the race's end, and keeps all but the slow one on the player's heels.</summary>
+    /// <summary>Moves the rivals on with the clock, up to the race's end. All but the slow one stay on the player's heels.</summary>
     private void UpdateBots()
     {
-        LoadBots();
+        LoadData();
         if (Bots is not { } roster)
         {
             return;

@@ -50,7 +50,7 @@ public sealed partial class RaceLogic
     public void ResetRace()
     {
         Array.ForEach(s_keys, key => App.Preferences.Delete(key));
-        LoadBots();
+        LoadData();
     }
 
     private static int Read(PrefsKeys key) => App.Preferences.GetInt(key);
@@ -61,7 +61,7 @@ public sealed partial class RaceLogic
 
     private static void Store(PrefsKeys key, bool flag) => Store(key, flag ? 1 : 0);
 
-    private void LoadBots() => Bots = RaceBotsWrapper.FromJson(App.Preferences.GetString(BotsDataInRace));
+    private void LoadData() => Bots = RaceBotsWrapper.FromJson(App.Preferences.GetString(BotsDataInRace));
 
     private void SaveBots() => App.Preferences.SetString(BotsDataInRace, Bots?.ToJson() ?? "");
 }

@@ -164,7 +164,7 @@ public sealed partial class RaceLogic : SceneObject
         }
 
         Initialize();
-        LoadBots();
+        LoadData();
         Listen(AutoShowPanelsHandler.OnUpdateRace, UpdateRace);
     }
 

@@ -9,8 +9,8 @@ public sealed partial class RaceStartedPanel
 
     public RaceStartedPanel()
     {
-        var timer = new TimerPill { Anchor = Align.Bottom, At = new(0, 66) };
-        m_Countdown = Add(new RaceCountdown(timer.Value, TimeIsUp));
+        var timer = new TimerTag { Anchor = Align.Bottom, At = new(0, 46), Scale = new(1.2f) };
+        m_Countdown = Add(new RaceCountdown(timer.Label, TimeIsUp));
         Add(new Dialog("panels/race/title", ClosePanel)
         {
             Content =

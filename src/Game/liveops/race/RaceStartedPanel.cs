@@ -41,8 +41,10 @@ public sealed partial class RaceStartedPanel : UiPanel
         if (Race.JoinedLastRace)
         {
             var rank = Race.PlayerRank();
-            var won = rank <= RaceLogic.LastWinningRank;
-            m_Description.ShowWithIndex(won ? "panels/race/intro/description-finish-joined" : "panels/race/intro/description-finish-failed", rank);
+            var term = rank <= RaceLogic.LastWinningRank
+                ? "panels/race/intro/description-finish-joined"
+                : "panels/race/intro/description-finish-failed";
+            m_Description.ShowWithIndex(term, rank);
         }
         else
         {

@@ -1,4 +1,0 @@
-namespace Marvesk.Corvane.LiveOps;
-
-/// <summary>A countdown beside a stopwatch.</summary>
-public class TimerPill() : CounterPill("icons/stopwatch");
