@@ -96,8 +96,9 @@ public sealed class RewardTests : IDisposable
         ReleaseRopeParticle.OnReceivedReward.Add(() => arrived++);
 
         RewardUtils.GetRewardByName("ReleaseRopeReward", "1")!.Execute();
-        _game.EnterLevel(SampleLevels.Hooked()).Play(0.25);
+        _game.EnterLevel(SampleLevels.Hooked()).Play(2);
 
-        Assert.Equal((1, 3), (arrived, _game.LiveRopes().Count));
+        // The rope that was hooked round the released one comes free with it.
+        Assert.Equal((1, 2), (arrived, _game.LiveRopes().Count));
     }
 }

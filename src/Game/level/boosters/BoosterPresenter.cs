@@ -45,6 +45,7 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         Listen(GameManager.OnComplete, CompleteGame);
         Listen(GameManager.OnReloadLevel, CompleteGame);
         Listen(GameManager.OnCloseLevel, CompleteGame);
+        Listen(stock.OnRestocked, Restocked);
         Listen(ClaimBoosterPanel.OnClaim, AddBooster);
         Listen(BoosterButton.OnSelectBooster, ClickBooster);
         Listen(BoosterTutorialButton.OnClick, ClickBooster);
@@ -151,7 +152,7 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         }
     }
 
-    /// <summary>A kind stays locked until its free pack can be offered: after a hard level's banner, and after another kind's tutorial.</summary>
+    /// <summary>A kind stays locked until its free pack can be offered: after a hard level's banner, or another kind's first use.</summary>
     private IEnumerable<Wait> UnlockBooster()
     {
         yield return Wait.Until(static () => !UiManager.IsAnyPanelOpen && s_inUse.Count == 0);
@@ -159,6 +160,15 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         ShowStock();
         m_owesFreePack = true;
         OfferPack(free: true);
+    }
+
+    /// <summary>Boosters come from the claim panel, and also from a shop that is opened in the middle of a level.</summary>
+    private void Restocked()
+    {
+        if (m_boosterState is BoosterState.AvailableBooster or BoosterState.NotEnoughBooster)
+        {
+            ShowStock();
+        }
     }
 
     private void IncreaseBooster()
@@ -208,7 +218,6 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
 
         m_owesFreePack = false;
         stock.IncreaseBooster(boosterCount, Type().ToString(), itemType);
-        ShowStock();
         if (IsTutorial)
         {
             ShowUnlockTutorial();

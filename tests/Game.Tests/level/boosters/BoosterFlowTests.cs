@@ -145,6 +145,17 @@ public sealed class BoosterFlowTests : IDisposable
             _game.DesignEvents().Where(id => id.Contains("prompt")));
     }
 
+    [Fact]
+    public void Boosters_gained_during_a_level_can_be_used_in_it()
+    {
+        _game.StartWithBoosters(Board(), count: 0);
+
+        new ShuffleReward(2).Execute();
+
+        Assert.Equal(["2"], _game.FooterButton(BoosterType.Shuffle).Texts());
+        Assert.True(_game.TapBooster(BoosterType.Shuffle).Shows<BoosterSelectedPanel>());
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_hint_leaves_only_the_board_and_its_own_button_in_reach(BoosterType type)

@@ -14,6 +14,8 @@ public sealed partial class BoosterButton
     {
         Name = $"Select{boosterType}";
         var corner = new Vector2(20, 10);
+        var gold = new Brush(Hue.Gold.Top, Hue.Gold.Face) { Stroke = 14 };
+        var plus = new Picture("glyphs/plus", 36);
         m_UnlockLevelText = new Label(TextStyles.Display(38, Hue.Grey)) { At = new(0, 42), MaxWidth = Side - 20 };
         Children.Add(
         [
@@ -24,9 +26,9 @@ public sealed partial class BoosterButton
                 Gloss = false,
                 Children = { new Picture("icons/lock", 92) { At = new(0, -30) }, m_UnlockLevelText },
             },
-            m_ButtonBorder = new Plate(new Brush(Hue.Gold.Top, Hue.Gold.Face) { Stroke = 14 }) { Size = new(Side + 20), Radius = Radius + 4 },
+            m_ButtonBorder = new Plate(gold) { Size = new(Side + 20), Radius = Radius + 4 },
             m_NumberOfBooster = new Badge(Hue.Red) { Anchor = Align.BottomRight, At = corner },
-            m_IncreaseButton = new Badge(Hue.Green) { Anchor = Align.BottomRight, At = corner, Children = { new Picture("glyphs/plus", 36) } },
+            m_IncreaseButton = new Badge(Hue.Green) { Anchor = Align.BottomRight, At = corner, Children = { plus } },
         ]);
         Show(m_LockCover);
     }

@@ -17,6 +17,7 @@ public sealed partial class BoosterSelectedPanel
     {
         m_FooterButton = footerButton;
         var kind = BoosterKind.Of(footerButton.BoosterType);
+        var icon = new Showcase(kind.Icon, 150);
         var words = new Column
         {
             Children =
@@ -31,13 +32,10 @@ public sealed partial class BoosterSelectedPanel
             Stretch = Stretch.ScreenWidth,
             Gloss = false,
             Solid = true,
-            Children =
-            {
-                new Row { Stretch = Stretch.Both, Margin = new(0, Overhang, 0, 14), Gap = 36, Children = { new Showcase(kind.Icon, 150), words } },
-            },
+            Children = { new Row { Stretch = Stretch.Both, Margin = new(0, Overhang, 0, 14), Gap = 36, Children = { icon, words } } },
         };
 
-        var (left, right) = (Shutter(), Shutter());
+        var (left, right) = (Shutter(innerEdge: Align.Right), Shutter(innerEdge: Align.Left));
         if (useButton is not null)
         {
             // On the side that has two of the other buttons to cover.
@@ -49,12 +47,19 @@ public sealed partial class BoosterSelectedPanel
 
         Children.Add([m_Background, new Follower(footerButton) { Children = { left, right } }]);
 
-        void Part(float gap) => (left.At, right.At) = (new(-gap - (left.Size.X / 2), Overhang), new(gap + (right.Size.X / 2), Overhang));
+        void Part(float gap) => (left.At, right.At) = (new(-gap, Overhang), new(gap, Overhang));
         m_clips = Add(new ClipPlayer());
         m_clips.States["Open"] = new Clip(0.25f)
             .Track(y => m_Background.At = new(0, y), new Curve((0, -200), (0.25f, -Overhang)) { Ease = Ease.OutBack })
             .Track(Part, new Curve((0, 145), (0.25f, 118)) { Ease = Ease.OutQuad });
     }
 
-    private static Slab Shutter() => new(Hue.Navy) { Size = new(1200, 256 + (2 * Overhang)), Gloss = false, Solid = true };
+    private static Slab Shutter(Vector2 innerEdge) => new(Hue.Navy)
+    {
+        Anchor = innerEdge,
+        Stretch = Stretch.ScreenWidth,
+        Size = new(0, 256 + (2 * Overhang)),
+        Gloss = false,
+        Solid = true,
+    };
 }

@@ -29,6 +29,7 @@ public sealed partial class ClaimBoosterPanel
         });
 
         var dialog = Add(new Dialog(null, CloseButton) { Content = { m_UnlockPanel, showcase, m_DescriptionText, claim } });
-        (m_TitleText, m_ButtonText, m_BoosterIcon, m_ExitButton) = (dialog.Title, claim.Caption, showcase.Picture, dialog.Find<CrossButton>()!);
+        (m_TitleText, m_ButtonText, m_BoosterIcon) = (dialog.Title, claim.Caption, showcase.Picture);
+        m_ExitButton = dialog.Find<CrossButton>()!;
     }
 }

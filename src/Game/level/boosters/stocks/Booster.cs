@@ -16,6 +16,9 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
 
     private int m_held;
 
+    /// <summary>A gain has been added to the count.</summary>
+    public EngineEvent OnRestocked { get; } = new();
+
     public abstract BoosterType BoosterType { get; }
 
     /// <summary>Whether the kind is unlocked.</summary>
@@ -51,6 +54,7 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
         // Clamped, for a count that wrapped below 0 would be stored with the sign of the other state.
         m_held = (int)Math.Clamp((long)m_held + count, 0, int.MaxValue);
         SaveBooster();
+        OnRestocked.Raise();
         return NumberOfBooster;
     }
 
