@@ -38,8 +38,10 @@ internal sealed class FrameBenchmark : WindowBenchmark
 
         var errors = 0;
         Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
-        using var window = GameWindow.Open(out var failure) ?? throw new InvalidOperationException(failure);
-        using var game = new DesktopGame(window, program.DataFolder, () => new MainScene());
+        using var game = GameWindow.FindDisplay()
+            ? new DesktopGame(program.DataFolder, () => new MainScene())
+            : throw new InvalidOperationException("There is no display.");
+        var window = game.Window;
         Console.WriteLine($"surface: {(window.UsesOpenGl ? "OpenGL" : "software")} {window.PixelSize.X}x{window.PixelSize.Y}");
         MeasureMenu(game);
         MeasurePlay(game);

@@ -11,34 +11,46 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Logged once the window shows the game.</summary>
     public const string FirstFrameLine = "The first frame is on screen.";
 
+    private const string Emblem = "ui/rope-ball";
     private const int MostStepsPerFrame = 5;
     private const int MinimisedPollMilliseconds = 250;
 
     // A wall clock that moves further than this between two frames has been set, or the machine has slept.
     private static readonly TimeSpan s_clockJump = TimeSpan.FromSeconds(3);
 
-    private readonly GameWindow _window;
     private readonly SdlDevice _device = new();
-    private readonly Speakers _speakers;
     private volatile bool _quitting;
     private bool _minimised;
 
-    public DesktopGame(GameWindow window, string dataFolder, Func<SceneObject> scene)
+    /// <summary>Opens the window, on a display that <see cref="GameWindow.FindDisplay"/> has found, and launches the scene in it.</summary>
+    public DesktopGame(string dataFolder, Func<SceneObject> makeScene)
     {
-        _window = window;
-        Runtime = new Runtime(new Host
+        // Each of the four takes a good share of a second in a new process, and none needs another.
+        var scene = Task.Run(() =>
         {
-            Time = TimeProvider.System,
-            Random = Random.Shared,
-            Assets = Assets.Shipped,
-            DataFolder = dataFolder,
-            Device = _device,
-            Services = LocalServices.Create(dataFolder),
+            _ = new Runtime(new Host
+            {
+                Time = TimeProvider.System,
+                Random = Random.Shared,
+                Assets = Assets.Shipped,
+                DataFolder = dataFolder,
+                Device = _device,
+                Services = LocalServices.Create(dataFolder),
+            });
+            return makeScene();
         });
-        Runtime.Screen.Size = window.PixelSize;
-        Runtime.Launch(scene());
-        _speakers = new Speakers(Runtime.Mixer);
+        var art = Task.Run(() => VectorArt.Preload(Assets.Shipped, Emblem));
+        var text = Task.Run(() => new ShapedText(Assets.Shipped, "Pelloran 1", TextStyles.Body, rightToLeft: false, '0', wrapAt: null));
+        Window = new GameWindow();
+
+        scene.Wait();
+        Runtime = Runtime.Current;
+        Runtime.Screen.Size = Window.PixelSize;
+        Runtime.Launch(scene.Result);
+        Task.WaitAll(art, text);
     }
+
+    public GameWindow Window { get; }
 
     public Runtime Runtime { get; }
 
@@ -49,11 +61,13 @@ public sealed class DesktopGame : IDisposable
     {
         Frame(steps: 1);
         Log.Info(FirstFrameLine);
-        _window.SetIcon("ui/rope-ball");
+        Window.SetIcon(Emblem);
+        using var speakers = new Speakers(Runtime.Mixer);
+        var unparsed = new Queue<string>(VectorArt.Names);
         var (last, lastWall, owed) = (Stopwatch.GetTimestamp(), DateTime.Now, 0.0);
         while (!_quitting)
         {
-            HandleEvents();
+            HandleEvents(speakers);
             var (now, wall) = (Stopwatch.GetTimestamp(), DateTime.Now);
             if ((wall - lastWall).Duration() > s_clockJump && !_minimised)
             {
@@ -79,6 +93,12 @@ public sealed class DesktopGame : IDisposable
             {
                 owed -= steps;
                 Frame(steps);
+
+                // A picture a frame behind the splash, so that no dialog stutters when it first opens.
+                if (unparsed.TryDequeue(out var art))
+                {
+                    VectorArt.Preload(Assets.Shipped, art);
+                }
             }
         }
     }
@@ -86,25 +106,25 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Advances the game and shows the result.</summary>
     public void Frame(int steps)
     {
-        Runtime.Screen.Size = _window.PixelSize;
+        Runtime.Screen.Size = Window.PixelSize;
         for (var i = 0; i < steps; i++)
         {
             Runtime.Step();
         }
 
-        Runtime.Draw(_window.BeginFrame());
-        _window.Present();
+        Runtime.Draw(Window.BeginFrame());
+        Window.Present();
     }
 
     public void Dispose()
     {
-        _speakers.Dispose();
         Runtime.Dispose();
+        Window.Dispose();
     }
 
     private static unsafe void WaitForEvent() => SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
 
-    private unsafe void HandleEvents()
+    private unsafe void HandleEvents(Speakers speakers)
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
@@ -118,10 +138,10 @@ public sealed class DesktopGame : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when _minimised:
                     _minimised = !_minimised;
                     Runtime.SetPaused(_minimised);
-                    _speakers.Rest(_minimised);
+                    speakers.Rest(_minimised);
                     break;
                 default:
-                    InputEvents.Forward(happened, Runtime.Input, _window.PixelDensity);
+                    InputEvents.Forward(happened, Runtime.Input, Window.PixelDensity);
                     break;
             }
         }

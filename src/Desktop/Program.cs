@@ -11,14 +11,13 @@ if (data is null)
     return 1;
 }
 
-using var window = GameWindow.Open(out var failure);
-if (window is null)
+if (!GameWindow.FindDisplay())
 {
-    Console.Error.WriteLine($"Pelloran cannot open its window: {failure}");
+    Console.Error.WriteLine("Pelloran needs a display to open its window on, and there is none.");
     return 1;
 }
 
-using var game = new DesktopGame(window, data.Path, () => new MainScene());
+using var game = new DesktopGame(data.Path, () => new MainScene());
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
 game.Run();

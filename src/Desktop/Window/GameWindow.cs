@@ -15,12 +15,25 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
 
-    private GameWindow(SDL_Window* window, IWindowSurface surface)
+    internal GameWindow()
     {
-        _window = window;
-        _surface = surface;
-        SDL_SetWindowMinimumSize(window, 270, 480);
-        SDL_StartTextInput(window);
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGlSurface.StencilBits);
+        _window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is not null && OpenGlSurface.TryCreate(_window) is { } openGl)
+        {
+            _surface = openGl;
+        }
+        else
+        {
+            SDL_DestroyWindow(_window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            _window = Create(0);
+            _surface = _window is null ? throw new InvalidOperationException(SDL_GetError()) : new SoftwareSurface(_window);
+        }
+
+        SDL_SetWindowMinimumSize(_window, 270, 480);
+        SDL_StartTextInput(_window);
     }
 
     public Vector2 PixelSize
@@ -38,31 +51,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to a window unit.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    /// <returns>Null, with the reason, when there is no display.</returns>
-    public static GameWindow? Open(out string failure)
+    /// <summary>Connects to the display; false when there is none.</summary>
+    public static bool FindDisplay()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
         {
-            failure = "there is no display.";
-            return null;
+            // Merely looking for a compositor that is not there makes its library complain.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGlSurface.StencilBits);
-        var window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IWindowSurface? surface = window is null ? null : OpenGlSurface.TryCreate(window);
-        if (surface is null)
-        {
-            SDL_DestroyWindow(window);
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            window = Create(0);
-            surface = new SoftwareSurface(window);
-        }
-
-        failure = SDL_GetError() ?? "";
-        return window is null ? null : new GameWindow(window, surface);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
     }
 
     public void Dispose()

@@ -7,7 +7,9 @@ namespace Pelloran.Engine.Graphics;
 /// <summary>The SVG files of assets/art, each parsed once and named by its path there: "icons/coin".</summary>
 public static class VectorArt
 {
-    private static readonly ConcurrentDictionary<(Assets, string), Lazy<SKSvg?>> s_parsed = new();
+    private static readonly ConcurrentDictionary<(Assets, string), Lazy<SKPicture?>> s_parsed = new();
+
+    public static IEnumerable<string> Names => App.Assets.List("art").Select(path => path["art/".Length..^".svg".Length]);
 
     public static bool Exists(string art) => App.Assets.Exists(PathOf(art));
 
@@ -15,15 +17,16 @@ public static class VectorArt
     public static void Preload(Assets assets, string art) => Load(assets, art);
 
     internal static SKPicture? Load(Assets assets, string art) =>
-        s_parsed.GetOrAdd((assets, art), static key => new Lazy<SKSvg?>(() => Parse(key.Item1, key.Item2))).Value?.Picture;
+        s_parsed.GetOrAdd((assets, art), static key => new Lazy<SKPicture?>(() => Parse(key.Item1, key.Item2))).Value;
 
     private static string PathOf(string art) => $"art/{art}.svg";
 
-    private static SKSvg? Parse(Assets assets, string art)
+    private static SKPicture? Parse(Assets assets, string art)
     {
         if (assets.ReadText(PathOf(art)) is { } text)
         {
-            return SKSvg.CreateFromSvg(text);
+            // Only the recording is kept; the far larger document is left to the collector.
+            return SKSvg.CreateFromSvg(text).Picture;
         }
 
         Log.Error($"There is no picture named '{art}'.");
