@@ -70,9 +70,17 @@ internal sealed class Polyline
 
     private static double Wedge(Vector3 a, Vector3 b) => ((double)a.X * b.Y) - ((double)a.Y * b.X);
 
-    /// <summary>The angle that a line subtends at a point jumps by a whole turn as the point passes it.</summary>
-    private static int EndsPassed(Polyline wasA, Polyline wasB, Polyline a, Polyline b) => new[] { Index.Start, ^1 }
-        .Sum(end => (int)Math.Round(Math.Abs(b.AngleAt(a.Points[end]) - wasB.AngleAt(wasA.Points[end])) / Math.Tau));
+    /// <summary>
+    /// How often A's ends passed B. The angle that a line subtends at a point jumps by a whole turn as either passes the other; but
+    /// an end that leaves a loop by one side and crosses the other makes two jumps that cancel, and shows only by its path.
+    /// </summary>
+    private static int EndsPassed(Polyline wasA, Polyline wasB, Polyline a, Polyline b) => new[] { Index.Start, ^1 }.Sum(end =>
+    {
+        var (from, to) = (wasA.Points[end], a.Points[end]);
+        var jumps = (int)Math.Round(Math.Abs(b.AngleAt(to) - wasB.AngleAt(from)) / Math.Tau);
+        var path = new Polyline([from, to]).CrossingsWith(wasB);
+        return Math.Max(jumps, path.Over + path.Under);
+    });
 
     private double AngleAt(Vector3 eye) => Points.Zip(Points.Skip(1), (from, to) =>
         Math.Atan2(Wedge(from - eye, to - eye), Vector2.Dot((from - eye).AsVector2(), (to - eye).AsVector2()))).Sum();
