@@ -12,6 +12,11 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    private bool IsTemporary { get; init; }
+
+    /// <summary>An empty folder that is deleted afterwards, for a run that must leave the player's own alone.</summary>
+    public static DataFolder Temporary() => new(Directory.CreateTempSubdirectory("pelloran-").FullName, null) { IsTemporary = true };
+
     /// <returns>Null when another copy of the game holds the folder.</returns>
     public static DataFolder? Claim(string path)
     {
@@ -33,5 +38,12 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose()
+    {
+        _lock?.Dispose();
+        if (IsTemporary)
+        {
+            Directory.Delete(Path, recursive: true);
+        }
+    }
 }

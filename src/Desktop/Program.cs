@@ -4,7 +4,8 @@ using Pelloran.Desktop;
 
 Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(Markup.Strip(entry.Message));
 
-using var data = DataFolder.Claim(DataFolder.DefaultPath);
+var authoring = args.Contains("--authoring");
+using var data = authoring ? DataFolder.Temporary() : DataFolder.Claim(DataFolder.DefaultPath);
 if (data is null)
 {
     Console.Error.WriteLine($"Pelloran is already running on {DataFolder.DefaultPath}.");
@@ -17,7 +18,7 @@ if (!GameWindow.FindDisplay())
     return 1;
 }
 
-using var game = new DesktopGame(data.Path, () => new MainScene());
+using var game = new DesktopGame(data.Path, () => authoring ? new AuthoringScene() : new MainScene());
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
 game.Run();

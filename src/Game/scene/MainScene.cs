@@ -111,9 +111,12 @@ public sealed class MainScene : SceneObject
             },
         };
 
+        var mainController = new MainMenu.MainController(gameManager, LevelRepository.Shipped, uiManager);
+
         Children.Add(
         [
             new Foundation(),
+            new DevelopmentTools(LevelRepository.Shipped, mainController),
             new OutsideServices(),
             camera,
             new InputAndTouch.Picker(),
@@ -125,7 +128,7 @@ public sealed class MainScene : SceneObject
             new MainMenu.AutoShowPanelsHandler(),
             uiManager,
             gameManager,
-            new MainMenu.MainController(gameManager, LevelRepository.Shipped, uiManager),
+            mainController,
         ]);
     }
 }

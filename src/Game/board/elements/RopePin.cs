@@ -13,9 +13,9 @@ public sealed partial class RopePin() : Pin(Rigging.Pin, Tag), ILockable
     public const string Tag = "Pin";
 
     /// <summary>The heights at which the body and the knob are drawn, relative to the pin. The rope is tied on between them.</summary>
-    private const float BodyZ = -0.16f;
+    internal const float BodyZ = -0.16f;
 
-    private const float KnobZ = -0.3f;
+    internal const float KnobZ = -0.3f;
     private const float PopScale = 1.5f;
     private const float PulseSpeed = 0.2f;
     private const float PulseScale = 1.1f;

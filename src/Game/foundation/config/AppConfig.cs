@@ -32,6 +32,9 @@ public static class AppConfig
     /// <summary>Of the service that gathers usage figures.</summary>
     public static string APIKey => Read();
 
+    /// <summary>Opens the developers' console. It does not belong in the log either.</summary>
+    public static string DebugPassword => Read();
+
     private static string Read([CallerMemberName] string name = "")
     {
         using var json = JsonDocument.Parse(App.Assets.ReadBytes("config/app.json"));
