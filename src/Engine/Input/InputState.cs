@@ -18,7 +18,7 @@ public sealed class InputState
     /// <summary>The finger on the world. Null without one, and throughout a touch that began on the interface.</summary>
     public Touch? Touch => OnInterface ? null : Finger;
 
-    /// <summary>The text typed in this frame.</summary>
+    /// <summary>The text typed in this frame, with \b wherever the backspace key came in between.</summary>
     public string Typed { get; private set; } = "";
 
     /// <summary>Where the pointer is, pressed or not.</summary>
@@ -70,7 +70,14 @@ public sealed class InputState
 
     public void Scroll(float notches) => _pendingWheel += notches;
 
-    public void SetKey(string key, bool down) => _pendingKeys.Add((key, down));
+    public void SetKey(string key, bool down)
+    {
+        _pendingKeys.Add((key, down));
+        if (down && key == "Backspace")
+        {
+            Type("\b");
+        }
+    }
 
     public void Type(string text) => _pendingText += text;
 

@@ -34,7 +34,11 @@ public class TextField : Element
         var focused = input.Focus == this;
         if (focused)
         {
-            Text = (input.WasPressed("Backspace") && Text.Length > 0 ? Text[..^1] : Text) + (Text.Length < MostLetters ? input.Typed : "");
+            foreach (var letter in input.Typed)
+            {
+                Text = letter == '\b' ? Text[..Math.Max(0, Text.Length - 1)] : Text.Length < MostLetters ? Text + letter : Text;
+            }
+
             if (input.WasPressed("Return") || input.WasPressed("Keypad Enter"))
             {
                 Submitted.Raise();

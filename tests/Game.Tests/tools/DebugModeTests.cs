@@ -61,7 +61,8 @@ public sealed class DebugModeTests
         Assert.Contains("debug-prompt", game.Sounds);
         Assert.False(game.Shows<DebugConsole>());
 
-        Array.ForEach([.. Password], _ => game.PressKey("Backspace"));
+        // All in one frame, as on a machine that has fallen behind the typist.
+        Array.ForEach([.. Password], _ => App.Input.SetKey("Backspace", down: true));
         game.Type(Password);
         Assert.Contains(panel.Texts(), text => text.TrimEnd('|') == "•••••");
         game.Tap(nameof(DebugSequencePanel.CheckPassword));
