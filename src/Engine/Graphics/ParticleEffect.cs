@@ -23,8 +23,6 @@ public class ParticleEffect : Element
 
     public float Duration { get; init; } = float.PositiveInfinity;
 
-    public bool PlaysWhenEnabled { get; init; }
-
     /// <summary>Whether particles stay where they were thrown when the effect moves on, as a trail does.</summary>
     public bool LeavesTrail { get; init; }
 
@@ -56,14 +54,6 @@ public class ParticleEffect : Element
 
     /// <summary>Throws no more; those in the air live out their time.</summary>
     public void Stop() => _emitFor = 0;
-
-    protected override void OnEnable()
-    {
-        if (PlaysWhenEnabled)
-        {
-            Play();
-        }
-    }
 
     protected override void OnDisable()
     {

@@ -5,8 +5,8 @@ public sealed class Wallets : SceneObject
 {
     public Wallets()
     {
-        Add(new CoinPresenter { Components = { new Coin { DefaultQuantity = 1000 } } });
-        Add(new HeartPresenter { Components = { new Heart { DefaultQuantity = 5 } } });
+        Add(new CoinPresenter { Components = { new Coin { m_DefaultQuantity = 1000 } } });
+        Add(new HeartPresenter { Components = { new Heart { m_DefaultQuantity = 5 } } });
         Add(new Star());
     }
 }

@@ -5,16 +5,16 @@ namespace Marvesk.Corvane.Tutorial;
 /// <summary>The hand that shows the first move, over and over, until level 1 is won or left.</summary>
 public sealed class Tutorial : SceneObject
 {
-    private const string IdleHand = "icons/hand";
-    private const string TapHand = "icons/hand-tap";
+    private const string m_IdleHand = "icons/hand";
+    private const string m_TapHand = "icons/hand-tap";
     private const float HandSize = 256;
     private const float HandDepth = -1.5f;
-    private const float WaitToTap = 0.15f;
-    private const float WaitToIdle = 0.3f;
+    private const float m_waitToTap = 0.15f;
+    private const float m_waitToIdle = 0.3f;
     private const float PressTime = 0.2f;
 
     private readonly Billboard m_TutorialHand = new() { Order = Layers.OverBoard, Active = false };
-    private readonly Picture m_Hand = new(IdleHand, HandSize) { At = new Vector2(HandSize / 2) - Fingertip };
+    private readonly Picture m_Hand = new(m_IdleHand, HandSize) { At = new Vector2(HandSize / 2) - Fingertip };
     private float m_startTime;
 
     public Tutorial() => Add(m_TutorialHand).Add(m_Hand);
@@ -53,17 +53,17 @@ public sealed class Tutorial : SceneObject
 
     private IEnumerable<Wait> MoveHand(Vector3 from, Vector3 to)
     {
-        (m_TutorialHand.WorldPosition, m_Hand.Art) = (from, TapHand);
+        (m_TutorialHand.WorldPosition, m_Hand.Art) = (from, m_TapHand);
         while (true)
         {
             yield return m_TutorialHand.MoveTo(to, 1 / m_Speed).Eased(Ease.Linear);
-            yield return Wait.Seconds(WaitToTap);
-            Pose(IdleHand, 1);
-            yield return Wait.Seconds(WaitToIdle);
+            yield return Wait.Seconds(m_waitToTap);
+            Pose(m_IdleHand, 1);
+            yield return Wait.Seconds(m_waitToIdle);
             m_TutorialHand.WorldPosition = from;
-            yield return Wait.Seconds(WaitToTap);
-            Pose(TapHand, 1.1f);
-            yield return Wait.Seconds(WaitToIdle);
+            yield return Wait.Seconds(m_waitToTap);
+            Pose(m_TapHand, 1.1f);
+            yield return Wait.Seconds(m_waitToIdle);
             yield return Wait.Frame;
         }
     }

@@ -1,3 +1,5 @@
+using Marvesk.Corvane.Ui.Particle;
+
 namespace Marvesk.Corvane.Look;
 
 /// <summary>Glints that come and go anywhere within the element's box.</summary>
@@ -6,7 +8,8 @@ public sealed class Twinkles : ParticleEffect
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     public Twinkles(float perSecond = 6)
     {
-        (Art, Colors, Rate, PlaysWhenEnabled) = ("effects/sparkle", [Color.White, Palette.Sunshine.Lighter(0.5f)], perSecond, true);
+        (Art, Colors, Rate) = ("effects/sparkle", [Color.White, Palette.Sunshine.Lighter(0.5f)], perSecond);
         (Life, Speed, Diameter, Spin) = ((0.7f, 1.2f), (10, 50), (30, 66), 70);
+        Add(new Particle());
     }
 }

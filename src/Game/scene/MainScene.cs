@@ -83,7 +83,7 @@ public sealed class MainScene : SceneObject
                 new MainHUD(),
                 new CoinParticle(),
                 new HeartParticle(),
-                new ReleaseRopeParticle { Destination = home.Play },
+                new ReleaseRopeParticle { m_Destination = home.Play },
                 boosters.CreateFlyIns(),
                 new Vfx.ParticlesController(),
             },

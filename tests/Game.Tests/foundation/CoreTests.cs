@@ -25,7 +25,8 @@ public sealed class CoreTests : FoundationTest
     public void Stored_times_count_on_the_local_clock_and_only_the_analytics_stamp_in_UTC()
     {
         Game.Start().Time.Now = new DateTime(1970, 1, 2, 23, 59, 30);
-        Assert.Equal((1, 172770, 30), (TimeController.Today(), TimeController.CurrentTime_seconds(), TimeController.RemainingSecondsToTomorrow()));
+        Assert.Equal((1, 172770), (TimeController.Today(), TimeController.CurrentTime_seconds()));
+        Assert.Equal(30, TimeController.RemainingSecondsToTomorrow());
         Assert.Equal("165570", TimeController.NowTimestamp);
         Assert.Equal(new TimeElement(1, 2, 5), TimeController.TimeStampToTimeElement(172770 + 3725));
         Assert.Equal(default, TimeController.TimeStampToTimeElement(5));
@@ -42,7 +43,8 @@ public sealed class CoreTests : FoundationTest
         try
         {
             Game.Start();
-            Assert.Equal(["1,500", "2.5", "04:05"], [Utility.AddDividerToNumber(1500), Utility.AddDividerToNumber("2.5"), Utility.FormatClock(4, 5)]);
+            Assert.Equal(["1,500", "2.5"], [Utility.AddDividerToNumber(1500), Utility.AddDividerToNumber("2.5")]);
+            Assert.Equal("04:05", Utility.FormatClock(4, 5));
             LanguageController.ChangeToPersian();
             Assert.Equal(["567،234،1", "05:04"], [Utility.AddDividerToNumber(1234567), Utility.FormatClock(4, 5)]);
         }
@@ -96,7 +98,9 @@ public sealed class CoreTests : FoundationTest
         logger.Log("M");
         logger.Log("M", "a");
         logger.Log("M", ["a", "b"]);
-        Assert.Equal([Head, Head + "<color=#DA4453>►</color> a", Head + "\n0\t► a\n1\t► b"], Game.Logged.Select(entry => entry.Message));
+        Assert.Equal(
+            [Head, Head + "<color=#DA4453>►</color> a", Head + "\n0\t► a\n1\t► b"],
+            Game.Logged.Select(entry => entry.Message));
     }
 
     [Fact]

@@ -127,6 +127,22 @@ public sealed class LevelDialogTests : LevelTest
         Assert.Equal((false, 3), (Game.Shows<UiPanel>(), Stored("HeartQuantity")));
     }
 
+    [Fact]
+    public void The_refill_dialog_catches_up_after_a_pause_and_never_sells_a_full_stock()
+    {
+        Game.Stored["HeartQuantity"] = 2;
+        Game.StartAtHome().Tap("ShowRefillHeart");
+        var dialog = Game.WaitFor<RefillHeartsPanel>();
+
+        Game.Pause(TimeSpan.FromMinutes(30));
+        Assert.Equal(3, dialog.FindAll<Picture>().Count(slot => slot.Art == "icons/heart"));
+        Assert.Contains(dialog.Texts(), text => text.StartsWith("<sprite index=5> 19:5"));
+
+        Game.Pause(TimeSpan.FromHours(2));
+        Game.Play(0.3);
+        Assert.False(Game.Shows<RefillHeartsPanel>());
+    }
+
     [Theory]
     [InlineData(AdsLevel, 4, true)]
     [InlineData(AdsLevel, 0, false)]

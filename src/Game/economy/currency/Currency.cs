@@ -4,7 +4,7 @@ namespace Marvesk.Corvane.Currency;
 public abstract class Currency : Component
 {
     /// <summary>What a new player has.</summary>
-    public required int DefaultQuantity { get; init; }
+    public required int m_DefaultQuantity { get; init; }
 
     public int Quantity { get; private set; }
 
@@ -40,7 +40,7 @@ public abstract class Currency : Component
 
     /// <summary>Takes the stored quantity, or the default when there is none or it is negative.</summary>
     protected void LoadQuantity(PrefsKeys key) =>
-        Quantity = App.Preferences.GetInt(key, -1) is >= 0 and var stored ? stored : DefaultQuantity;
+        Quantity = App.Preferences.GetInt(key, -1) is >= 0 and var stored ? stored : m_DefaultQuantity;
 
     private void Change(long quantity, int most)
     {

@@ -1,21 +1,22 @@
 using Marvesk.Corvane.Ui;
 using Marvesk.Corvane.Ui.Animation;
 using Marvesk.Corvane.Utilities;
+using marvesk.Localization;
 
 namespace Marvesk.Corvane.Currency;
 
 /// <summary>The heart counter: the number of hearts, or the sign of infinity, and the time that is counting down.</summary>
 public sealed class HeartView : CurrencyView
 {
-    private const string FullTerm = "labels/hearts-full";
-
     private readonly Label m_HeartQuantityText;
+    private readonly LocalizationRTLText m_localizationRtlText = new("labels/hearts-full");
     private int? m_shownSeconds;
 
     public HeartView() : base("icons/heart", Hue.Red.Top, HeartButton.ShowRefillHeart)
     {
         m_HeartQuantityText = Icon.Add(new Label(TextStyles.Display(56, Hue.Red)) { At = new Vector2(0, -4) });
-        (Value.Term, Size) = (FullTerm, Size with { X = 360 });
+        Value.Add(m_localizationRtlText);
+        Size = Size with { X = 360 };
     }
 
     /// <summary>Off, the counter takes no taps however many hearts are missing.</summary>
@@ -69,7 +70,7 @@ public sealed class HeartView : CurrencyView
         // A win can fill the hearts while their countdown still runs.
         if (m_shownSeconds != seconds && Heart.Instance is { IsMaxHeart: false } or { InfinityHeart: true })
         {
-            m_shownSeconds = seconds;
+            (m_localizationRtlText.m_OnlyNumber, m_shownSeconds) = (true, seconds);
             Value.Compose(() => Utility.FormatClock(seconds / 60, seconds % 60));
         }
     }
@@ -78,7 +79,8 @@ public sealed class HeartView : CurrencyView
     {
         if (!Heart.Instance.InfinityHeart)
         {
-            (Value.Term, m_shownSeconds) = (FullTerm, null);
+            (m_localizationRtlText.m_OnlyNumber, m_shownSeconds) = (false, null);
+            m_localizationRtlText.UpdateText();
         }
     }
 

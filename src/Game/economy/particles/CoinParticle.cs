@@ -15,7 +15,7 @@ public sealed class CoinParticle() : ReceiveCurrencyParticle("icons/coin", icons
     {
         if (added)
         {
-            Destination = CurrencyView.FrontIcon<CoinView>();
+            m_Destination = CurrencyView.FrontIcon<CoinView>();
             ShowParticle(quantity, amountReference: false);
         }
     }

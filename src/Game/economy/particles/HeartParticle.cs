@@ -13,7 +13,7 @@ public sealed class HeartParticle() : ReceiveCurrencyParticle("icons/heart", ico
 
     private void ShowHearts(int amount)
     {
-        Destination = CurrencyView.FrontIcon<HeartView>();
+        m_Destination = CurrencyView.FrontIcon<HeartView>();
         ShowParticle(amount, amountReference: false);
     }
 }

@@ -15,18 +15,18 @@ public abstract class ReceiveCurrencyParticle : Element
     }
 
     /// <summary>Where the icons fly. Without one they gather where they began.</summary>
-    public Element? Destination { get; set; }
+    public Element? m_Destination { get; set; }
 
     /// <summary>The seconds over which the icons' starts are spread.</summary>
-    public float TotalDelay { get; init; } = 1;
+    public float m_TotalDelay { get; init; } = 1;
 
     /// <summary>The seconds that each icon is in flight.</summary>
-    public float MoveDuration { get; init; } = 0.2f;
+    public float m_MoveDuration { get; init; } = 0.2f;
 
     /// <summary>The farthest that an icon appears from the origin, along each axis.</summary>
-    public float StartOffset { get; init; } = 100;
+    public float m_StartOffset { get; init; } = 100;
 
-    public Ease MoveEase { get; init; } = Ease.InBack;
+    public Ease m_MoveEase { get; init; } = Ease.InBack;
 
     /// <param name="amountReference">Whether the number of icons follows the amount; otherwise they all fly.</param>
     public void ShowParticle(int amount, bool amountReference)
@@ -34,7 +34,7 @@ public abstract class ReceiveCurrencyParticle : Element
         var count = amountReference ? Math.Min(amount, m_Items.Length) : m_Items.Length;
         for (var i = 0; i < count; i++)
         {
-            ShowItem(i, TotalDelay / count * i);
+            ShowItem(i, m_TotalDelay / count * i);
         }
 
         m_audioSource.Play();
@@ -44,11 +44,11 @@ public abstract class ReceiveCurrencyParticle : Element
     {
         var item = m_Items[index];
         item.StopTweens();
-        item.At = new Vector2(App.Random.Between(-StartOffset, StartOffset), App.Random.Between(-StartOffset, StartOffset));
+        item.At = new Vector2(App.Random.Between(-m_StartOffset, m_StartOffset), App.Random.Between(-m_StartOffset, m_StartOffset));
         item.Scale = delay > 0 ? Vector3.Zero : Vector3.One;
         item.Active = true;
         item.ScaleTo(1, delay);
-        item.FlyTo((Destination ?? this).ScreenPosition, MoveDuration).Delayed(delay).Eased(MoveEase).Then(() =>
+        item.FlyTo((m_Destination ?? this).ScreenPosition, m_MoveDuration).Delayed(delay).Eased(m_MoveEase).Then(() =>
         {
             ReceivedCoin();
             item.Active = false;

@@ -62,9 +62,9 @@ public sealed record GameConfigsObject
 
     public PurchasableItem HeartOffer1Hour { get; init; } = new();
 
-    public PurchasableItem RemoveAds { get; init; } = new();
+    public PurchasableItem m_RemoveAds { get; init; } = new();
 
-    public PurchasableItem StarterBundle { get; init; } = new();
+    public PurchasableItem m_StarterBundle { get; init; } = new();
 
     /// <summary>The shipped tuning asset; the file is optional.</summary>
     public static GameConfigsObject Load() =>

@@ -15,7 +15,7 @@ public abstract class GenericPersistentSingleton<T> : SceneObject where T : Gene
 
     public static bool HasInstance => _instance is not null;
 
-    public PersistentSingletonSettings SingletonSettings { get; init; } = new();
+    public PersistentSingletonSettings _singletonSettings { get; init; } = new();
 
     /// <summary>Whether this object has become the instance.</summary>
     public bool Enabled { get; private set; }
@@ -29,7 +29,7 @@ public abstract class GenericPersistentSingleton<T> : SceneObject where T : Gene
     {
         _instance = ((T)this).OrExisting(_instance);
         Enabled = !IsDestroyed;
-        if (Enabled && (SingletonSettings.autoUnparentOnAwake || SingletonSettings.isPersistentObject))
+        if (Enabled && (_singletonSettings.autoUnparentOnAwake || _singletonSettings.isPersistentObject))
         {
             KeepAcrossScenes();
         }

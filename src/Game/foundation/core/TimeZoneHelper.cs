@@ -6,7 +6,8 @@ public static class TimeZoneHelper
 
     public static string GetDeviceTimeZoneId() => GetAndroidTimeZoneId();
 
-    public static bool IsIranTimeZone() => iranValidTimeZones.Contains(GetDeviceTimeZoneId()) || App.Clock.Now.Offset == new TimeSpan(3, 30, 0);
+    public static bool IsIranTimeZone() =>
+        iranValidTimeZones.Contains(GetDeviceTimeZoneId()) || App.Clock.Now.Offset == new TimeSpan(3, 30, 0);
 
     private static string GetAndroidTimeZoneId() => App.Clock.Zone.Id;
 }

@@ -41,12 +41,13 @@ public static class Utility
     public static void GetPartOfTime(int time, out int hour, out int min, out int sec) =>
         (hour, min, sec) = (time / 3600, time % 3600 / 60, time % 60);
 
-    /// <summary>A countdown such as 04:05, from its largest part down; written smallest first when the language runs right to left.</summary>
+    /// <summary>A countdown such as 04:05, from its largest part down; written smallest first in a right-to-left language.</summary>
     public static string FormatClock(params int[] parts)
     {
         var text = string.Join(':', parts.Select(part => part.ToString("00", CultureInfo.InvariantCulture)));
         return App.Terms.IsRightToLeft ? Reverse(text, ':', ':') : text;
     }
 
-    private static string Reverse(string text, char splitAt, char joinWith) => string.Join(joinWith, Enumerable.Reverse(text.Split(splitAt)));
+    private static string Reverse(string text, char splitAt, char joinWith) =>
+        string.Join(joinWith, Enumerable.Reverse(text.Split(splitAt)));
 }

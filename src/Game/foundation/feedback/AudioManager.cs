@@ -18,23 +18,23 @@ public sealed class AudioManager : SceneObject
 
     public bool SfxIsOn => IsOn(Channel.Effects);
 
-    public void ChangeMasterMixerVolume(bool isOn) => Switch(Channel.Master, isOn);
+    public void ChangeMasterMixerVolume(bool isOn) => (isOn ? EnableMaster : (Action)MuteMaster)();
 
-    public void ChangeMusicMixerVolume(bool isOn) => Switch(Channel.Music, isOn);
+    public void ChangeMusicMixerVolume(bool isOn) => (isOn ? EnableMusic : (Action)MuteMusic)();
 
-    public void ChangeSfxMixerVolume(bool isOn) => Switch(Channel.Effects, isOn);
+    public void ChangeSfxMixerVolume(bool isOn) => (isOn ? EnableSfx : (Action)MuteSfx)();
 
-    public void EnableMaster() => ChangeMasterMixerVolume(true);
+    public void EnableMaster() => Switch(Channel.Master, isOn: true);
 
-    public void EnableMusic() => ChangeMusicMixerVolume(true);
+    public void EnableMusic() => Switch(Channel.Music, isOn: true);
 
-    public void EnableSfx() => ChangeSfxMixerVolume(true);
+    public void EnableSfx() => Switch(Channel.Effects, isOn: true);
 
-    public void MuteMaster() => ChangeMasterMixerVolume(false);
+    public void MuteMaster() => Switch(Channel.Master, isOn: false);
 
-    public void MuteMusic() => ChangeMusicMixerVolume(false);
+    public void MuteMusic() => Switch(Channel.Music, isOn: false);
 
-    public void MuteSfx() => ChangeSfxMixerVolume(false);
+    public void MuteSfx() => Switch(Channel.Effects, isOn: false);
 
     protected override void OnCreate() => Instace = this.OrExisting(Instace);
 

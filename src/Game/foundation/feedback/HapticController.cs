@@ -10,15 +10,11 @@ public sealed class HapticController : SceneObject
 
     public static bool IsHapticOn { get; private set; }
 
-    public static void ChangeHapticState(bool hapticOn)
-    {
-        IsHapticOn = hapticOn;
-        App.Preferences.SetInt(PrefsKeys.Haptic, hapticOn ? 1 : 0);
-    }
+    public static void ChangeHapticState(bool hapticOn) => (hapticOn ? EnableHaptic : (Action)DisableHaptic)();
 
-    public static void EnableHaptic() => ChangeHapticState(true);
+    public static void EnableHaptic() => Switch(isOn: true);
 
-    public static void DisableHaptic() => ChangeHapticState(false);
+    public static void DisableHaptic() => Switch(isOn: false);
 
     /// <summary>The one pulse that is never dropped.</summary>
     public static void SuccessHaptic() => Play(0.35f, 0.7f, 0.16f);
@@ -40,6 +36,12 @@ public sealed class HapticController : SceneObject
     public static void SoftHaptic() => Pulse(0.3f, 0, 0.16f);
 
     protected override void OnStart() => ChangeHapticState(App.Preferences.GetInt(PrefsKeys.Haptic, 1) == 1);
+
+    private static void Switch(bool isOn)
+    {
+        IsHapticOn = isOn;
+        App.Preferences.SetInt(PrefsKeys.Haptic, isOn ? 1 : 0);
+    }
 
     private static void Pulse(float low, float high, float seconds)
     {

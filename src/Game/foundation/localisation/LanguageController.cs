@@ -18,9 +18,9 @@ public sealed class LanguageController : SceneObject
     public static EngineEvent<Language> OnChangeLanguage { get; } = new();
 
     /// <summary>For a build made for the Persian market, whose first language is Persian.</summary>
-    public bool SetLanguageByMarket { get; init; }
+    public bool m_SetLanguageByMarket { get; init; }
 
-    public Language DefaultLanguage { get; init; } = Language.English;
+    public Language m_DefaultLanguage { get; init; } = Language.English;
 
     /// <summary>Applies <see cref="CurrentLanguage"/>.</summary>
     public static void ChangeLanguage()
@@ -34,7 +34,7 @@ public sealed class LanguageController : SceneObject
 
     public static void ChangeToEnglish() => ChangeTo(Language.English);
 
-    public Language GetDefaultLanguage() => SetLanguageByMarket ? Language.Persian : DefaultLanguage;
+    public Language GetDefaultLanguage() => m_SetLanguageByMarket ? Language.Persian : m_DefaultLanguage;
 
     public void SwitchLanguage() => ChangeTo(CurrentLanguage == Language.English ? Language.Persian : Language.English);
 

@@ -3,27 +3,27 @@ namespace marvesk.Localization;
 /// <summary>Shows a term in its label, or leaves the label to a number that the game writes into it.</summary>
 public sealed class LocalizationRTLText(string term = "") : TextDirectionKeeper
 {
-    public string Term { get; set; } = term;
+    public string m_term { get; set; } = term;
 
-    public bool OnlyNumber { get; set; }
+    public bool m_OnlyNumber { get; set; }
 
-    public bool ForceFixText { get; init; }
+    public bool m_ForceFixText { get; init; }
 
-    public bool ApplyParameters { get; init; }
+    public bool m_ApplyParameters { get; init; }
 
     public void UpdateText()
     {
-        if (m_rtlText is not { } label || (!OnlyNumber && Term == ""))
+        if (m_rtlText is not { } label || (!m_OnlyNumber && m_term == ""))
         {
             return;
         }
 
-        if (!OnlyNumber)
+        if (!m_OnlyNumber)
         {
-            label.Text = App.Terms.Translate(Term, ApplyParameters);
+            label.Text = App.Terms.Translate(m_term, m_ApplyParameters);
         }
 
-        if (OnlyNumber || ForceFixText || label.RightToLeft is not null)
+        if (m_OnlyNumber || m_ForceFixText || label.RightToLeft is not null)
         {
             ForceFix();
         }

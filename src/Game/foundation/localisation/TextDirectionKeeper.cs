@@ -15,9 +15,3 @@ public abstract class TextDirectionKeeper : Component
 
     protected virtual void Apply() => ForceFix();
 }
-
-/// <summary>For a label of words.</summary>
-public sealed class UpdateRTLText : TextDirectionKeeper;
-
-/// <summary>For a label of numbers.</summary>
-public sealed class FixTextNumber : TextDirectionKeeper;

@@ -24,7 +24,10 @@ public sealed class AndroidNotificationHandler(INotificationCenter center) : ILo
     }
 
     public void Initialize() => center.RegisterChannel(new NotificationChannel(
-        GamePlayChannelID, "Game Play Channel", "The channel related to game play of Pelloran. Like notify when all lives full.", DefaultImportance));
+        GamePlayChannelID,
+        "Game Play Channel",
+        "The channel related to game play of Pelloran. Like notify when all lives full.",
+        DefaultImportance));
 
     public void SendAt(NotificationPlaceIdEnum id, string title, string body, DateTime fireTimeAt, bool repeatDaily)
     {

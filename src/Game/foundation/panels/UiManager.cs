@@ -20,12 +20,12 @@ public sealed class UiManager : SceneObject
     private static readonly List<UiPanel> _dismissedPanels = [];
     private static int _openedPanelCounter;
 
-    private readonly Canvas m_MenuCanvas;
-    private readonly Canvas m_GameCanvas;
+    private readonly Canvas m_MenuRaycaster;
+    private readonly Canvas m_GameRaycaster;
 
     public UiManager(Canvas menu, Canvas game, params Canvas[] others)
     {
-        (m_MenuCanvas, m_GameCanvas) = (menu, game);
+        (m_MenuRaycaster, m_GameRaycaster) = (menu, game);
         Children.Add([menu, game, .. others]);
     }
 
@@ -121,13 +121,13 @@ public sealed class UiManager : SceneObject
     {
         Listen(UiPanel.OnClosePanel, PanelClosed);
         Listen(AutoShowPanelsHandler.OnWaitStartOfMenu, HandlerMenuRaycaster);
-        Listen(GameManager.OnTimeOut, () => m_GameCanvas.ReceivesTouches = false);
-        Listen(GameManager.OnFinish, () => m_GameCanvas.ReceivesTouches = true);
+        Listen(GameManager.OnTimeOut, () => m_GameRaycaster.ReceivesTouches = false);
+        Listen(GameManager.OnFinish, () => m_GameRaycaster.ReceivesTouches = true);
         Listen(App.Screen.Resized, FitCanvases);
         FitCanvases();
     }
 
-    protected override void OnStart() => m_GameCanvas.Active = false;
+    protected override void OnStart() => m_GameRaycaster.Active = false;
 
     private static void PanelClosed(UiPanel panel)
     {
@@ -155,15 +155,15 @@ public sealed class UiManager : SceneObject
         }
     }
 
-    private void HandlerMenuRaycaster(bool wait) => m_MenuCanvas.ReceivesTouches = !wait;
+    private void HandlerMenuRaycaster(bool wait) => m_MenuRaycaster.ReceivesTouches = !wait;
 
     private void SwitchSide(bool inGame)
     {
         InGame = inGame;
         CloseAllPanels();
         ShowPanel(UIStateEnum.Loading);
-        m_MenuCanvas.Active = !inGame;
-        m_GameCanvas.Active = inGame;
+        m_MenuRaycaster.Active = !inGame;
+        m_GameRaycaster.Active = inGame;
     }
 
     private void FitCanvases()

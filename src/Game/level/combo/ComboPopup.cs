@@ -1,3 +1,5 @@
+using Marvesk.Corvane.Ui.Particle;
+
 namespace Marvesk.Corvane.Combo;
 
 /// <summary>A word of praise that grows out of a point of the board, stays a moment and shrinks away.</summary>
@@ -17,7 +19,7 @@ public sealed class ComboPopup : Element
             Life = (0.35f, 0.5f),
             Speed = (600, 1100),
             Diameter = (36, 72),
-            PlaysWhenEnabled = true,
+            Components = { new Particle() },
         });
         Add(m_text);
     }

@@ -5,12 +5,12 @@ public sealed class GoalItem : Slab
 {
     private readonly Picture m_RopeIcon = new("icons/rope-goal", 116) { At = new Vector2(0, -8) };
     private readonly Picture m_AcceptIcon = new("icons/check", 76) { Anchor = Align.BottomRight, At = new Vector2(14) };
-    private readonly Badge m_Counter = new(Hue.Purple) { Anchor = Align.BottomRight, At = new Vector2(8) };
+    private readonly Badge m_CounterText = new(Hue.Purple) { Anchor = Align.BottomRight, At = new Vector2(8) };
 
     public GoalItem() : base(Hue.Cream)
     {
         (Size, Radius, Lip, Gloss, Active) = (new Vector2(148, 156), 40, 12, false, false);
-        Children.Add([m_RopeIcon, m_Counter, m_AcceptIcon]);
+        Children.Add([m_RopeIcon, m_CounterText, m_AcceptIcon]);
     }
 
     public Color GoalColor => m_RopeIcon.Tint;
@@ -18,15 +18,15 @@ public sealed class GoalItem : Slab
     public void InitializeItem(Color color, int count)
     {
         m_RopeIcon.Tint = color;
-        m_Counter.Label.Text = $"{count}";
-        (m_AcceptIcon.Active, m_Counter.Active, Active) = (false, true, true);
+        m_CounterText.Label.Text = $"{count}";
+        (m_AcceptIcon.Active, m_CounterText.Active, Active) = (false, true, true);
     }
 
     public void UpdateCounter(int count)
     {
-        m_Counter.Label.Text = $"{count}";
+        m_CounterText.Label.Text = $"{count}";
         m_RopeIcon.Punch(0.2f, 0.3f);
     }
 
-    public void CompleteGoal() => (m_AcceptIcon.Active, m_Counter.Active) = (true, false);
+    public void CompleteGoal() => (m_AcceptIcon.Active, m_CounterText.Active) = (true, false);
 }

@@ -25,7 +25,8 @@ public sealed partial class DailyRewards
         m_ChestProgressBar = new ChestsProgressBar(m_ChestItems) { At = new(-4, 44) };
 
         // A quick flight, which is over before the claim popup covers the meter.
-        m_RewardItemStarPosition = new StarParticle { Destination = m_ChestProgressBar.StarIcon, TotalDelay = 0.2f, MoveDuration = 0.25f };
+        m_RewardItemStarPosition =
+            new StarParticle { m_Destination = m_ChestProgressBar.StarIcon, m_TotalDelay = 0.2f, m_MoveDuration = 0.25f };
 
         var count = m_RewardItems.Length;
         m_DaysProgress = [.. Enumerable.Range(1, count).Select(day => new DayProgress(day, reach: day < count ? DayPitch : 0))];

@@ -1,3 +1,5 @@
+using Marvesk.Corvane.Ui.Particle;
+
 namespace Marvesk.Corvane.LiveOps;
 
 /// <summary>The particle effects of the live events. Each plays whenever it is switched on.</summary>
@@ -11,7 +13,7 @@ internal static class Festive
         At = new(0, -60),
         Size = new(1080, 40),
         Colors = Palette.Confetti,
-        PlaysWhenEnabled = true,
+        Components = { new Particle() },
         Burst = 40,
         Rate = 45,
         Duration = 2,
@@ -34,7 +36,7 @@ internal static class Festive
     {
         Art = art,
         Colors = colours,
-        PlaysWhenEnabled = true,
+        Components = { new Particle() },
         Burst = count,
         Life = (1.1f, 1.9f),
         Heading = (-145, -35),

@@ -3,11 +3,11 @@ namespace Marvesk.Corvane.Ui.Particle;
 /// <summary>Plays the particle effect that it is attached to, whenever that is switched on.</summary>
 public sealed class Particle : Component
 {
-    public bool PlayOnAwake { get; init; } = true;
+    public bool m_PlayOnAwake { get; init; } = true;
 
     protected override void OnEnable()
     {
-        if (PlayOnAwake)
+        if (m_PlayOnAwake)
         {
             Owner.Get<ParticleEffect>()?.Play();
         }

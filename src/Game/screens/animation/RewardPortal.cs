@@ -14,7 +14,7 @@ public sealed class RewardPortal : Element
     public RewardPortal()
     {
         (Size, Active) = (new Vector2(300), false);
-        Add(new Picture("ui/portal") { Stretch = Stretch.Both, Components = { new RotatingAnimation { ZSpeed = 420 } } });
+        Add(new Picture("ui/portal") { Stretch = Stretch.Both, Components = { new RotatingAnimation { m_ZSpeed = 420 } } });
     }
 
     protected override void OnCreate()

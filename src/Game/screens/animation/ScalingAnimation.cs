@@ -7,10 +7,10 @@ public class ScalingAnimation : Component
     private float m_elapsedTime;
 
     /// <summary>The seconds that one pulse takes.</summary>
-    public float LoopTime { get; init; } = 1;
+    public float m_LoopTime { get; init; } = 1;
 
     /// <summary>The factor of the scale over the seconds of a pulse.</summary>
-    public Curve AnimationCurve { get; init; } = new((0, 1), (0.5f, 1.06f), (1, 1));
+    public Curve m_AnimationCurve { get; init; } = new((0, 1), (0.5f, 1.06f), (1, 1));
 
     /// <summary>Set while another animation has the scale. The pulse waits, and then goes on from where it stopped.</summary>
     public bool Punched { get; set; }
@@ -24,9 +24,9 @@ public class ScalingAnimation : Component
             return;
         }
 
-        Owner.Scale = m_defaultScale * AnimationCurve.At(m_elapsedTime);
+        Owner.Scale = m_defaultScale * m_AnimationCurve.At(m_elapsedTime);
         m_elapsedTime += Clock.Step;
-        if (m_elapsedTime > LoopTime)
+        if (m_elapsedTime > m_LoopTime)
         {
             m_elapsedTime = 0;
         }

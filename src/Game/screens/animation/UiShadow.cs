@@ -13,10 +13,10 @@ public sealed class UiShadow : Element
     }
 
     /// <summary>Sweeps a second.</summary>
-    public float AnimationSpeed { get; init; } = 1;
+    public float m_AnimationSpeed { get; init; } = 1;
 
     /// <summary>The seconds before each sweep.</summary>
-    public float RestTime { get; init; } = 1;
+    public float m_RestTime { get; init; } = 1;
 
     protected override void OnEnable() => Run(Sweep());
 
@@ -25,9 +25,9 @@ public sealed class UiShadow : Element
         m_Shadow.At = m_Shadow.At with { X = -ActualSize.X };
         while (true)
         {
-            yield return Wait.Seconds(RestTime);
+            yield return Wait.Seconds(m_RestTime);
             var width = ActualSize.X;
-            for (var t = 0f; t < 1; t += Clock.Step * AnimationSpeed)
+            for (var t = 0f; t < 1; t += Clock.Step * m_AnimationSpeed)
             {
                 m_Shadow.At = m_Shadow.At with { X = float.Lerp(-width, width, t) };
                 yield return Wait.Frame;

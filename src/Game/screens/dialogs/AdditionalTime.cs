@@ -5,7 +5,7 @@ namespace Marvesk.Corvane.Ui;
 /// <summary>Flies the bought seconds to the level's clock, and hands them over when they arrive.</summary>
 public sealed class AdditionalTime : UiPanel
 {
-    private const float Beat = 0.25f;
+    private const float m_waitTime = 0.25f;
 
     private readonly Label m_Time = new(TextStyles.Display(170, Hue.Green));
     private readonly Element m_DestinationPosition;
@@ -32,8 +32,8 @@ public sealed class AdditionalTime : UiPanel
 
     private IEnumerable<Wait> MoveTime(int seconds)
     {
-        m_Time.ScaleTo(0, Beat).Delayed(Beat).Eased(Ease.InQuad);
-        yield return m_Time.FlyTo(m_DestinationPosition.ScreenPosition, 2 * Beat);
+        m_Time.ScaleTo(0, m_waitTime).Delayed(m_waitTime).Eased(Ease.InQuad);
+        yield return m_Time.FlyTo(m_DestinationPosition.ScreenPosition, 2 * m_waitTime);
         OnAddTime.Raise(seconds);
         UiManager.ShowPopup(UIStateEnum.CloseAllPanel);
     }

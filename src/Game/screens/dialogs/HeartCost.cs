@@ -5,7 +5,7 @@ namespace Marvesk.Corvane.Ui;
 /// <summary>Pictures what a lost attempt costs: one heart, none when there is none, nothing while hearts are unlimited.</summary>
 public sealed class HeartCost : Row
 {
-    private const string InfinityHeart = "icons/heart-infinite";
+    private const string m_InfinityHeart = "icons/heart-infinite";
 
     private readonly string m_DefaultHeart;
     private readonly Badge m_HeartNumber = new(Hue.Purple)
@@ -39,7 +39,7 @@ public sealed class HeartCost : Row
     protected override void OnEnable()
     {
         var unlimited = IsUnlimited;
-        m_HeartIcon.Art = unlimited ? InfinityHeart : m_DefaultHeart;
+        m_HeartIcon.Art = unlimited ? m_InfinityHeart : m_DefaultHeart;
         (m_HeartNumber.Active, m_HeartNumber.Label.Text) = (!unlimited, HasHeart ? "-1" : "0");
     }
 }

@@ -2,7 +2,7 @@ namespace Marvesk.Corvane.Ui;
 
 public sealed partial class RateUsPanel
 {
-    private readonly Picture[] m_Starts = [.. Enumerable.Range(0, TopRating).Select(_ => new Picture(EmptyStar, 136))];
+    private readonly Picture[] m_Starts = [.. Enumerable.Range(0, TopRating).Select(_ => new Picture(m_StarHolder, 136))];
     private readonly Element m_SubmitButton;
     private readonly Dialog m_MainPopup;
     private readonly Dialog m_ResponsePopup;

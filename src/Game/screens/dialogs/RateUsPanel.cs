@@ -9,8 +9,8 @@ namespace Marvesk.Corvane.Ui;
 public sealed partial class RateUsPanel : UiPanel
 {
     private const int TopRating = 5;
-    private const string FullStar = "dialogs/star-full";
-    private const string EmptyStar = "dialogs/star-empty";
+    private const string m_Star = "dialogs/star-full";
+    private const string m_StarHolder = "dialogs/star-empty";
 
     // In seconds: from one star's change to the next one's.
     private const float StarStep = 0.05f;
@@ -42,7 +42,7 @@ public sealed partial class RateUsPanel : UiPanel
     {
         (m_MainPopup.Active, m_ResponsePopup.Active) = (true, false);
         (m_ratePoint, m_SubmitButton.Interactable) = (0, false);
-        Array.ForEach(m_Starts, star => star.Art = EmptyStar);
+        Array.ForEach(m_Starts, star => star.Art = m_StarHolder);
         FadeInPanel();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class RateUsPanel : UiPanel
         App.Preferences.SetInt(PrefsKeys.RateUs, 1);
         if (m_ratePoint == TopRating)
         {
-            AndroidIntentHandler.RateUsIntent(AppConfig.StoreReviewPrefix + AppConfig.Identifier, "android.intent.action.VIEW", null);
+            AndroidIntentHandler.RateUsIntent(AppConfig.StoreReviewPrefix + AppConfig.Identifier, ActivityIntent.View, null);
             ClosePanel();
         }
         else
@@ -77,11 +77,11 @@ public sealed partial class RateUsPanel : UiPanel
     /// <summary>Fills or empties the stars one by one, from as many as show now to as many as are chosen.</summary>
     private IEnumerable<Wait> ChangeStars()
     {
-        for (var shown = m_Starts.Count(star => star.Art == FullStar); shown != m_ratePoint;)
+        for (var shown = m_Starts.Count(star => star.Art == m_Star); shown != m_ratePoint;)
         {
             var fills = shown < m_ratePoint;
             var star = m_Starts[fills ? shown++ : --shown];
-            star.Art = fills ? FullStar : EmptyStar;
+            star.Art = fills ? m_Star : m_StarHolder;
             star.Punch(fills ? 0.35f : -0.15f, 0.2f, vibrato: 5);
             yield return Wait.Seconds(StarStep);
         }

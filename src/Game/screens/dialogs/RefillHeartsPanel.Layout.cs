@@ -2,7 +2,7 @@ namespace Marvesk.Corvane.Ui;
 
 public sealed partial class RefillHeartsPanel
 {
-    private readonly Picture[] m_Hearts = [.. Enumerable.Range(0, 5).Select(_ => new Picture(HeartPlacementSprite, 128))];
+    private readonly Picture[] m_Hearts = [.. Enumerable.Range(0, 5).Select(_ => new Picture(m_HeartPlacementSprite, 128))];
     private readonly Label m_TimeText = new(TextStyles.Inked(92));
     private readonly SlabButton m_RefillByCoinButton;
     private readonly SlabButton m_RefillByAdsButton;

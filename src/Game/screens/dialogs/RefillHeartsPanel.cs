@@ -10,8 +10,8 @@ namespace Marvesk.Corvane.Ui;
 /// <summary>Shows the hearts and the wait for the next one, and sells a refill for coins or one heart for a video.</summary>
 public sealed partial class RefillHeartsPanel : UiPanel
 {
-    private const string HeartSprite = "icons/heart";
-    private const string HeartPlacementSprite = "icons/heart-empty";
+    private const string m_HeartSprite = "icons/heart";
+    private const string m_HeartPlacementSprite = "icons/heart-empty";
 
     /// <summary>Hearts were gained: a level that is waiting for one can start again.</summary>
     public static EngineEvent OnReplayGame { get; } = new();
@@ -24,18 +24,12 @@ public sealed partial class RefillHeartsPanel : UiPanel
 
     public override void ShowPanel()
     {
-        var hearts = Hearts.HeartQuantity;
-        m_RefillByAdsButton.Active = hearts >= 1 && GARemoteConfig.AdsActive && AdManager.Instance.RewardAdIsReady;
+        m_RefillByAdsButton.Active = Hearts.HeartQuantity >= 1 && GARemoteConfig.AdsActive && AdManager.Instance.RewardAdIsReady;
         m_RefillByCoinButton.Active = !m_RefillByAdsButton.Active;
-        for (var i = 0; i < m_Hearts.Length; i++)
-        {
-            m_Hearts[i].Art = i < hearts ? HeartSprite : HeartPlacementSprite;
-        }
-
         m_RefillByCoinButton.Caption.Text =
             RigisterGlobalParameters.Translate("panels/heart-refill/coin-button", ("Coin", GameConfig.PriceOfHeartPack));
         FadeInPanel();
-        Run(UpdateTimer(Hearts.RemainingTime));
+        ShowHearts();
     }
 
     public void RefillByCoinButton()
@@ -65,6 +59,27 @@ public sealed partial class RefillHeartsPanel : UiPanel
         StopRoutines();
         ClosePanel();
         UiManager.ShowPopup(m_NextStateAfterClosed);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        // Hearts come back while the game is put aside.
+        if (!paused && !IsClosing)
+        {
+            ShowHearts();
+        }
+    }
+
+    /// <summary>With no heart missing there is nothing to wait for or to sell, and the dialog closes.</summary>
+    private void ShowHearts()
+    {
+        for (var i = 0; i < m_Hearts.Length; i++)
+        {
+            m_Hearts[i].Art = i < Hearts.HeartQuantity ? m_HeartSprite : m_HeartPlacementSprite;
+        }
+
+        StopRoutines();
+        Run(UpdateTimer(Heart.Instance.CanBeRefilled ? Hearts.RemainingTime : 0));
     }
 
     private IEnumerable<Wait> UpdateTimer(int seconds)

@@ -13,7 +13,7 @@ public sealed partial class SettingsPanel : UiPanel
     public static EngineEvent OnReturnToMenu { get; } = new();
 
     /// <summary>Whether the language may be chosen.</summary>
-    public bool ActiveMultiLanguage { get; init; } = true;
+    public bool m_ActiveMultiLanguage { get; init; } = true;
 
     public override UIStateEnum State => UIStateEnum.SettingState;
 
@@ -31,7 +31,7 @@ public sealed partial class SettingsPanel : UiPanel
     }
 
     public void ButtonsState(bool inGame) =>
-        (m_ReturnToHomeButton.Active, m_SelectLanguageButton.Active) = (inGame, !inGame && ActiveMultiLanguage);
+        (m_ReturnToHomeButton.Active, m_SelectLanguageButton.Active) = (inGame, !inGame && m_ActiveMultiLanguage);
 
     public void SetupSetting()
     {

@@ -7,8 +7,8 @@ public sealed partial class GameplayView
     private readonly Element m_FooterPlace;
     private readonly Bar m_HudBackground = new(Align.Top);
     private readonly Bar m_FooterBackground = new(Align.Bottom);
-    private readonly SlabButton m_ReloadButton = new ReplayButton { Anchor = Align.Left, At = new Vector2(48, -6) };
-    private readonly SlabButton m_SettingButton = new SettingsButton { Anchor = Align.Right, At = new Vector2(-48, -6) };
+    private readonly SlabButton m_ReloadButtonBackground = new ReplayButton { Anchor = Align.Left, At = new Vector2(48, -6) };
+    private readonly SlabButton m_SettingButtonBackground = new SettingsButton { Anchor = Align.Right, At = new Vector2(-48, -6) };
     private readonly LevelView m_LevelView = new() { At = new Vector2(-196, -8) };
     private readonly Picture m_SnowOnTime = new("boosters/snow-cap") { Size = new Vector2(280, 84), At = new Vector2(34, -42) };
     private readonly ProgressBar m_FreezeTimeProgress = new() { Size = new Vector2(230, 30), At = new Vector2(44, 70) };
@@ -21,7 +21,7 @@ public sealed partial class GameplayView
         m_Header = new Element
         {
             Stretch = Stretch.Both,
-            Children = { m_HudBackground, m_ReloadButton, m_LevelView, timer, m_SettingButton },
+            Children = { m_HudBackground, m_ReloadButtonBackground, m_LevelView, timer, m_SettingButtonBackground },
         };
         TimerPlace = new Element { At = timer.At };
         var headerPlace = new Element { Anchor = Align.Top, Size = new Vector2(1080, 220), Children = { m_Header, TimerPlace } };

@@ -9,14 +9,14 @@ public sealed partial class GameplayView : Element
 {
     private const float HiddenOffset = 500;
 
-    private static Element? _footerPlace;
+    private static Element? _footerPosition;
 
     /// <summary>The point of the board's plane behind the middle of the footer, when that is shown.</summary>
-    public static Vector3 GetFooterWorldPosition() => App.Stage.Camera!.ScreenToWorld(_footerPlace!.ScreenPosition);
+    public static Vector3 GetFooterWorldPosition() => App.Stage.Camera!.ScreenToWorld(_footerPosition!.ScreenPosition);
 
     protected override void OnCreate()
     {
-        _footerPlace = m_FooterPlace;
+        _footerPosition = m_FooterPlace;
         Listen(GameManager.OnSetLevel, SetLevel);
         Listen(GameEventHandler.OnLoadLevel, ShowHeaderAndFooter);
         Listen(GameManager.OnTimeOut, HideHeaderAndFooter);
@@ -35,7 +35,8 @@ public sealed partial class GameplayView : Element
             _ => Hue.Purple,
         };
         m_HudBackground.Hue = m_FooterBackground.Hue = hue;
-        m_ReloadButton.Hue = m_SettingButton.Hue = hue with { Face = hue.Face.Lighter(0.22f), Top = hue.Top.Lighter(0.28f) };
+        m_ReloadButtonBackground.Hue = m_SettingButtonBackground.Hue =
+            hue with { Face = hue.Face.Lighter(0.22f), Top = hue.Top.Lighter(0.28f) };
         m_LevelView.UpdateLevelIndex(level);
         m_SnowOnTime.StopTweens();
         m_SnowOnTime.Opacity = 0;

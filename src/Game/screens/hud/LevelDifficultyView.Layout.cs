@@ -20,7 +20,7 @@ public sealed partial class LevelDifficultyView
         Spin = 50,
         Drag = 0.6f,
         Opacity = 0.6f,
-        PlaysWhenEnabled = true,
+        Components = { new Particle.Particle() },
     };
 
     public LevelDifficultyView() => Children.Add(

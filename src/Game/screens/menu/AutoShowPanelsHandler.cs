@@ -14,7 +14,7 @@ public sealed partial class AutoShowPanelsHandler : SceneObject
     private bool m_skipPanels;
 
     /// <summary>The seconds from the menu showing to the start of the timetable.</summary>
-    public float DelayToShowPanels { get; init; } = 0.5f;
+    public float m_DelayToShowPanels { get; init; } = 0.5f;
 
     /// <summary>Whether the menu is likely to open a panel after this level, so that no advertisement should come first.</summary>
     public static bool CheckToAutoOpenPanelsInMenu()
@@ -58,12 +58,28 @@ public sealed partial class AutoShowPanelsHandler : SceneObject
 
     private static void ActiveMenu() => OnWaitStartOfMenu.Raise(false);
 
+    private static void ShowNowruzGiftPopup() => OnShowNowruzGift.Raise();
+
+    private static void ShowNotificationRewardsPopup() => OnNotificationRewards.Raise();
+
+    private static void ShowRemoveAdsPanel() => OnShowRemoveAdsPanel.Raise();
+
+    private static void ShowDailyReward() => OnShowDailyReward.Raise();
+
+    private static void UpdateRace() => OnUpdateRace.Raise();
+
+    private void ShowBundle() => UnlessSkipped(OnShowBundle.Raise);
+
+    private void CheckHeartOffer() => UnlessSkipped(OnCheckHeartOffer.Raise);
+
+    private void ShowRateUsPanel() => UnlessSkipped(() => OnShowRateUsPanel.Raise(m_firstInitialize));
+
     private IEnumerable<Wait> Visit()
     {
-        yield return Wait.Seconds(DelayToShowPanels);
-        After(0.5f, OnShowDailyReward.Raise);
-        After(0.55f, OnUpdateRace.Raise);
-        AfterUnlessSkipped(0.6f, OnShowBundle.Raise);
+        yield return Wait.Seconds(m_DelayToShowPanels);
+        After(0.5f, ShowDailyReward);
+        After(0.55f, UpdateRace);
+        After(0.6f, ShowBundle);
 
         // The level that opens the daily rewards brings their tour, which nothing else may interrupt.
         if (MainController.LevelIndex == GameConfig.DailyRewardUnlockLevel + 1)
@@ -73,18 +89,18 @@ public sealed partial class AutoShowPanelsHandler : SceneObject
         }
 
         ActiveMenu();
-        After(0.1f, OnShowNowruzGift.Raise);
-        After(0.15f, OnNotificationRewards.Raise);
-        After(0.2f, OnShowRemoveAdsPanel.Raise);
-        AfterUnlessSkipped(0.7f, OnCheckHeartOffer.Raise);
-        AfterUnlessSkipped(0.8f, () => OnShowRateUsPanel.Raise(m_firstInitialize));
+        After(0.1f, ShowNowruzGiftPopup);
+        After(0.15f, ShowNotificationRewardsPopup);
+        After(0.2f, ShowRemoveAdsPanel);
+        After(0.7f, CheckHeartOffer);
+        After(0.8f, ShowRateUsPanel);
     }
 
-    private void AfterUnlessSkipped(float seconds, Action step) => After(seconds, () =>
+    private void UnlessSkipped(Action step)
     {
         if (!m_skipPanels)
         {
             step();
         }
-    });
+    }
 }

@@ -35,9 +35,9 @@ public sealed class Deck : Element
         Customization,
     }
 
-    public bool LocksShop { get; init; } = true;
+    public bool m_LockShopTap { get; init; } = true;
 
-    public bool LocksCustomization { get; init; } = true;
+    public bool m_LockCustomizationTap { get; init; } = true;
 
     public void Home()
     {
@@ -68,12 +68,12 @@ public sealed class Deck : Element
 
     public void Preload()
     {
-        if (LocksCustomization)
+        if (m_LockCustomizationTap)
         {
             LockCustomizationTap();
         }
 
-        if (LocksShop)
+        if (m_LockShopTap)
         {
             LockShopTap();
         }

@@ -21,9 +21,13 @@ public sealed partial class ForceUpdatePanel : UiPanel
 
     public override void ShowPanel() => FadeInPanel();
 
-    public void LoadMinimumVersion() => Require(App.Preferences.Has(PrefsKeys.MinimumVersion)
-        ? App.Preferences.GetString(PrefsKeys.MinimumVersion)
-        : GARemoteConfig.AppSettings?.Version);
+    public void LoadMinimumVersion()
+    {
+        var minimum = App.Preferences.Has(PrefsKeys.MinimumVersion)
+            ? App.Preferences.GetString(PrefsKeys.MinimumVersion)
+            : GARemoteConfig.AppSettings?.Version;
+        ForceUpdateIf(GARemoteConfig.IsInstalledVersionBelow(minimum));
+    }
 
     public void LateInitialize() => Listen(GARemoteConfigManager.OnReady, LoadFromRemoteConfig);
 
@@ -32,15 +36,15 @@ public sealed partial class ForceUpdatePanel : UiPanel
         if (GARemoteConfig.AppSettings is { } settings)
         {
             App.Preferences.SetString(PrefsKeys.MinimumVersion, settings.Version ?? "");
-            Require(settings.Version);
+            ForceUpdateIf(GARemoteConfig.IsRequiredToBeUpdated);
         }
     }
 
     public void ForceUpdateButton() => Links.Open(AppConfig.StorePagePrefix + AppConfig.Identifier);
 
-    private static void Require(string? minimum)
+    private static void ForceUpdateIf(bool outdated)
     {
-        if (GARemoteConfig.IsInstalledVersionBelow(minimum))
+        if (outdated)
         {
             OnForceUpdate.Raise();
         }

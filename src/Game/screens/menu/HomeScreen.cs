@@ -24,7 +24,7 @@ public sealed class HomeScreen : Element
             shopPanel.DeckPage,
             new CurrencyBar(),
             new SettingsButton { Anchor = Align.TopRight, At = new Vector2(-40, 34), Mirrors = true },
-            new Deck(shopPanel) { LocksShop = false },
+            new Deck(shopPanel) { m_LockShopTap = false },
         ]);
     }
 

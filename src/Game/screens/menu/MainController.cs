@@ -9,17 +9,19 @@ namespace Marvesk.Corvane.MainMenu;
 /// <summary>Leads the player from the splash to the menu, into a level and back.</summary>
 public sealed partial class MainController(GameManager gameManager, LevelRepository levelRepository, UiManager uiManager) : SceneObject
 {
-    private const int FramesPerSecond = 60;
-
     // In seconds: how long the curtain stays down after a level.
     private const float ReturnTime = 1.5f;
 
+    private readonly GameManager m_GameManager = gameManager;
+    private readonly LevelRepository m_LevelRepository = levelRepository;
+    private readonly UiManager m_UiManager = uiManager;
+    private CoinPresenter m_coinPresenter = null!;
     private bool m_firstInitialize = true;
 
     public void PlayLevel()
     {
-        uiManager.SwitchToGame();
-        gameManager.PlayGame();
+        m_UiManager.SwitchToGame();
+        m_GameManager.PlayGame();
         OnPlayGame.Raise(true);
         FirebaseEvents.LevelStart(LevelIndex);
     }
@@ -41,7 +43,7 @@ public sealed partial class MainController(GameManager gameManager, LevelReposit
     {
         OnPlayGame.Raise(false);
         AdManager.Instance.HideBannerAd();
-        LevelIndex = levelRepository.LoadCurrentLevel();
+        LevelIndex = m_LevelRepository.LoadCurrentLevel();
         UpdateLevel();
     }
 
@@ -52,9 +54,9 @@ public sealed partial class MainController(GameManager gameManager, LevelReposit
         m_firstInitialize = false;
     }
 
-    public void UpdateLevel() => OnUpdateLevel.Raise(LevelIndex, levelRepository.GetLevelByIndex(LevelIndex)!.Difficult);
+    public void UpdateLevel() => OnUpdateLevel.Raise(LevelIndex, m_LevelRepository.GetLevelByIndex(LevelIndex)!.Difficult);
 
-    public void FixFPS() => (App.Device.TargetFrameRate, App.Device.KeepsScreenAwake) = (FramesPerSecond, true);
+    public void FixFPS() => SceneController.FixFrameRate();
 
     protected override void OnCreate()
     {
@@ -64,15 +66,16 @@ public sealed partial class MainController(GameManager gameManager, LevelReposit
         Listen(GameManager.OnCloseLevel, ReturnToMainMenu);
         Listen(PlayButton.OnClick, PlayLevel);
         Listen(SplashScreen.OnContinue, SplashCallback);
-        LevelIndex = levelRepository.LoadCurrentLevel();
-        uiManager.Initialize();
+        LevelIndex = m_LevelRepository.LoadCurrentLevel();
+        m_coinPresenter = App.Stage.Find<CoinPresenter>()!;
+        m_UiManager.Initialize();
     }
 
     protected override void OnStart()
     {
         UiManager.ShowPopup(UIStateEnum.CloseAllPanel);
         UiManager.ShowPopup(UIStateEnum.SplashScreen);
-        App.Stage.Find<CoinPresenter>()!.Initialize();
+        m_coinPresenter.Initialize();
         HeartPresenter.instance.Initialize();
     }
 

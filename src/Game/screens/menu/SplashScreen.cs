@@ -8,7 +8,7 @@ public sealed partial class SplashScreen : UiPanel
     public static EngineEvent OnContinue { get; } = new();
 
     /// <summary>In seconds.</summary>
-    public float SplashTime { get; init; } = 2;
+    public float m_SplashTime { get; init; } = 2;
 
     public override UIStateEnum State => UIStateEnum.SplashScreen;
 
@@ -27,10 +27,10 @@ public sealed partial class SplashScreen : UiPanel
 
     private IEnumerable<Wait> Load()
     {
-        for (var elapsed = 0f; elapsed <= SplashTime;)
+        for (var elapsed = 0f; elapsed <= m_SplashTime;)
         {
             elapsed += Clock.Step;
-            m_ProgressBar.Value = elapsed / SplashTime;
+            m_ProgressBar.Value = elapsed / m_SplashTime;
             yield return Wait.Frame;
         }
 

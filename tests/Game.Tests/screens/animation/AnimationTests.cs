@@ -8,7 +8,7 @@ public sealed class AnimationTests
     [Fact]
     public void A_pulse_that_is_held_goes_on_from_where_it_stopped()
     {
-        var pulse = new ScalingAnimation { AnimationCurve = new((0, 1), (1, 2)) { Ease = Ease.Linear } };
+        var pulse = new ScalingAnimation { m_AnimationCurve = new((0, 1), (1, 2)) { Ease = Ease.Linear } };
         using var game = new HeadlessGame { Scene = () => new() { Scale = new(2), Components = { pulse } } }.Start();
         game.Play(0.25);
         pulse.Punched = true;
@@ -21,7 +21,7 @@ public sealed class AnimationTests
     [Fact]
     public void A_shine_rests_and_then_crosses_at_its_speed()
     {
-        var shine = new UiShadow(0) { AnimationSpeed = 2 };
+        var shine = new UiShadow(0) { m_AnimationSpeed = 2 };
         using var game = new HeadlessGame { Scene = () => new Element { Size = new(600, 100), Children = { shine } } }.Start();
         foreach (var (seconds, x) in new[] { (0.9, -600), (0.33, 0), (0.5, 600), (1.0, 0) })
         {

@@ -23,11 +23,11 @@ public sealed class LaunchTests
     public void A_remote_minimum_blocks_at_once_and_a_lower_one_frees_the_launch_after_it()
     {
         using var game = new HeadlessGame();
-        Deliver(game, "2.0.0").Start().WaitFor<ForceUpdatePanel>();
+        game.Serve("AppSettings", """{ "Version": "2.0.0" }""").Start().WaitFor<ForceUpdatePanel>();
         game.Tap(Assert.Single(game.Buttons()));
         Assert.Equal(["https://store.example.com/app/com.example.pelloran"], game.Device.OpenedUrls);
 
-        Deliver(game, "1.0.0").Restart().WaitFor<ForceUpdatePanel>();
+        game.Serve("AppSettings", """{ "Version": "1.0.0" }""").Restart().WaitFor<ForceUpdatePanel>();
         game.Restart().Play(3);
         Assert.False(game.Shows<SplashScreen>());
     }
@@ -43,12 +43,5 @@ public sealed class LaunchTests
         game.Restart().Play(4);
         game.Pause();
         Assert.Equal(109, App.Preferences.GetInt(PrefsKeys.GameplayTime));
-    }
-
-    private static HeadlessGame Deliver(HeadlessGame game, string version)
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "remote-config"));
-        File.WriteAllText(Path.Combine(folder.FullName, "AppSettings.json"), $$"""{ "Version": "{{version}}" }""");
-        return game;
     }
 }

@@ -10,7 +10,7 @@ using static _Codes.Services.GameAnalytics.GAConfigKeys;
 
 namespace _Codes.Services.GameAnalytics;
 
-/// <summary>The remote configuration as models. Every property reads afresh; a missing or unreadable value is null or an empty list.</summary>
+/// <summary>The remote configuration as models, read afresh each time. A missing or unreadable value is null or an empty list.</summary>
 public static class GARemoteConfig
 {
     public static AppSettingsModel? AppSettings => Load<AppSettingsModel>(APP_SETTINGS);

@@ -1,3 +1,5 @@
+using Marvesk.Corvane.Ui.Particle;
+
 namespace Marvesk.Corvane.Booster;
 
 /// <summary>The frost and the falling snow that cover the screen while time is frozen.</summary>
@@ -16,7 +18,7 @@ public sealed class FreezeParticle : Element
             Art = "effects/snowflake",
             Colors = [Hue.Blue.Top.WithAlpha(0.55f), Hue.Blue.Top.Lighter(0.5f).WithAlpha(0.7f)],
             Stretch = Stretch.Both,
-            PlaysWhenEnabled = true,
+            Components = { new Particle() },
             Rate = 7,
             Life = (2, 3),
             Speed = (60, 130),

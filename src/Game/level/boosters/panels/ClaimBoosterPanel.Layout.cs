@@ -19,7 +19,7 @@ public sealed partial class ClaimBoosterPanel
         {
             Art = "effects/confetti",
             Colors = Palette.Confetti,
-            PlaysWhenEnabled = true,
+            Components = { new Particle.Particle() },
             Burst = 60,
             Life = (1.2f, 2),
             Speed = (600, 1700),

@@ -18,7 +18,7 @@ public abstract class BoosterParticle : ReceiveCurrencyParticle
         (m_BoosterPosition, m_SecondPosition, m_onIncrease) = (button, secondPosition, onIncrease);
 
         // The last icon is in before the menu's portal begins to close.
-        (TotalDelay, MoveDuration, StartOffset) = (0.4f, 0.38f, 150);
+        (m_TotalDelay, m_MoveDuration, m_StartOffset) = (0.4f, 0.38f, 150);
     }
 
     /// <summary>Icons of some kind start to fly.</summary>
@@ -43,7 +43,7 @@ public abstract class BoosterParticle : ReceiveCurrencyParticle
 
     private void ShowBoosterParticle(int count)
     {
-        Destination = m_inGame ? m_BoosterPosition : m_SecondPosition;
+        m_Destination = m_inGame ? m_BoosterPosition : m_SecondPosition;
         OnStartCurrencyParticle.Raise();
         ShowParticle(count, amountReference: true);
     }

@@ -10,9 +10,3 @@ public abstract class ItemListModel<T> : IBaseModel where T : CatalogueItemModel
 
     public List<T?>? Items { get; set; }
 }
-
-public sealed class ShopOffersModel : ItemListModel<ShopBundleItemModel>;
-
-public sealed class ShopBundlesModel : ItemListModel<ShopBundleItemModel>;
-
-public sealed class ShopNonStoreModel : ItemListModel<ShopNonStoreItemModel>;

@@ -1,0 +1,5 @@
+using _Codes.Services.GameAnalytics.ConfigModels.Models;
+
+namespace _Codes.Services.GameAnalytics.ConfigModels;
+
+public sealed class ShopOffersModel : ItemListModel<ShopBundleItemModel>;
