@@ -7,7 +7,7 @@ using Marvesk.Corvane.Theme;
 
 namespace Marvesk.Corvane;
 
-/// <summary>The level authors' scene: the editing modes, the swatches and the rope test. Nothing in the player's scene leads here.</summary>
+/// <summary>The level authors' scene: the editing modes, the swatches and the rope test. No screen of the player's leads here.</summary>
 public sealed class AuthoringScene : SceneObject
 {
     private const MapType Board = MapType._5x7;

@@ -23,7 +23,8 @@ public sealed partial class SettingsPanel
         {
             new OptionRow("glyphs/music", Hue.Red, "panels/settings/music", m_MusicToggle = Marked(ChangeMusicToggle, CheatElements.Music)),
             new OptionRow("glyphs/sound", Hue.Orange, "panels/settings/sound", m_SoundToggle = new Switch(ChangeSoundToggle)),
-            new OptionRow("glyphs/haptics", Hue.Blue, "panels/settings/haptic", m_HapticToggle = Marked(ChangeHapticToggle, CheatElements.Haptic)),
+            new OptionRow(
+                "glyphs/haptics", Hue.Blue, "panels/settings/haptic", m_HapticToggle = Marked(ChangeHapticToggle, CheatElements.Haptic)),
             new OptionRow("glyphs/moon", Hue.Violet, "panels/settings/dark-mode", m_DarkModeToggle = new Switch(ChangeThemeToggle)),
             (m_SelectLanguageButton = WideButton(Hue.Green, "glyphs/globe", "panels/language/title", SelectLanguage)),
             (m_ReturnToHomeButton = WideButton(Hue.Orange, "icons/home", "panels/settings/home", ReturnHome)),

@@ -25,5 +25,6 @@ public sealed partial class HotKeyUI
         },
     });
 
-    private static Button Clickable(KeyIndicator indicator, Action toggle) => new(toggle) { Size = indicator.Size, Children = { indicator } };
+    private static Button Clickable(KeyIndicator indicator, Action toggle) =>
+        new(toggle) { Size = indicator.Size, Children = { indicator } };
 }

@@ -44,5 +44,6 @@ public sealed partial class RopeBenchPanel
         return swatch;
     }
 
-    private static SlabButton Operation(Hue hue, string term, Action run) => new(hue, run) { Term = term, Size = new(334, 120), Radius = 40 };
+    private static SlabButton Operation(Hue hue, string term, Action run) =>
+        new(hue, run) { Term = term, Size = new(334, 120), Radius = 40 };
 }

@@ -1,6 +1,6 @@
 namespace Marvesk.Corvane.DebugMode;
 
-/// <summary>The developers' drawer: the log and its command line, and two pages of test controls. It folds away to a small handle.</summary>
+/// <summary>The developers' drawer: the log and its command line, and two pages of test controls. It folds away to a handle.</summary>
 public sealed partial class DebugConsole : Canvas
 {
     public void Unfold() => (m_Drawer.Active, m_Handle.Active) = (true, false);

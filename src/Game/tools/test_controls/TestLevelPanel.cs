@@ -11,7 +11,7 @@ public sealed partial class TestLevelPanel : Column
     private readonly LevelRepository m_LevelRepository;
     private readonly MainController m_MainController;
 
-    /// <summary>As for the menu's own button. Started during another level, or behind a curtain, two boards would share the table.</summary>
+    /// <summary>A level started during another, or behind its curtain, would be built on top of that one's board.</summary>
     private static bool IsAtHome => !UiManager.InGame && !UiManager.IsAnyPanelOpen;
 
     public void PlayLevel()
