@@ -32,6 +32,12 @@ internal sealed class Referee
         Look();
     }
 
+    /// <summary>Whether the rope crosses another, or runs under a closed handcuff.</summary>
+    public static bool IsBlocked(Rope rope, List<Rope> live, List<Handcuff> closed, Func<RopeSegment, Polyline> lineOf) =>
+        rope.Segments.Select(lineOf).Any(line =>
+            closed.Exists(handcuff => line.CrossingsWith(TopOf(handcuff)).Under > 0)
+            || live.Where(other => other != rope).SelectMany(other => other.Segments).Any(other => line.CrossingsWith(lineOf(other)).Any));
+
     public void Step()
     {
         _game.Step();
@@ -82,10 +88,7 @@ internal sealed class Referee
         }
     }
 
-    private bool IsBlocked(Rope rope, float lengthen) => rope.Segments.Select(segment => _now[segment].Lengthened(lengthen)).Any(line =>
-        _closed.Exists(handcuff => line.CrossingsWith(TopOf(handcuff)).Under > 0)
-        || _live.Where(other => other != rope).SelectMany(other => other.Segments)
-            .Any(other => line.CrossingsWith(_now[other].Lengthened(lengthen)).Any));
+    private bool IsBlocked(Rope rope, float lengthen) => IsBlocked(rope, _live, _closed, segment => _now[segment].Lengthened(lengthen));
 
     private static Polyline TopOf(Handcuff handcuff)
     {

@@ -42,6 +42,9 @@ public sealed class HeadlessGame : IDisposable
 
     public bool AllowsErrors { get; set; }
 
+    /// <summary>Called after every frame, whoever let it pass.</summary>
+    public Action? AfterStep { get; set; }
+
     public IReadOnlyList<LogEntry> Logged
     {
         get
@@ -109,6 +112,7 @@ public sealed class HeadlessGame : IDisposable
             Time.Now += TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
             Runtime.Step();
             ThrowOnError();
+            AfterStep?.Invoke();
         }
     }
 

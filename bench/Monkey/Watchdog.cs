@@ -1,0 +1,96 @@
+using Marvesk.Corvane.Booster;
+using Marvesk.Corvane.Currency;
+using Marvesk.Corvane.Elements;
+using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.Ui;
+using Pelloran.Bench.Ropes;
+
+namespace Pelloran.Bench.Monkey;
+
+/// <summary>Looks after every frame of one launch for what must never be so. Each kind of fault is told once.</summary>
+internal sealed class Watchdog
+{
+    private const int FramesBetweenBoardLooks = 20;
+
+    /// <summary>How long a state may last that is right only in passing, such as a free rope that is still there.</summary>
+    private const float GraceSeconds = 5;
+
+    /// <summary>A rope counts as free only when it clears the tips of the others by this much, in board units.</summary>
+    private const float Clearance = 0.1f;
+
+    private readonly Sight _sight;
+    private readonly Diary _diary;
+    private readonly List<Booster> _boosters;
+    private readonly HashSet<string> _told = [];
+    private readonly Dictionary<string, float> _lastWell = [];
+    private UiPanel? _dialog;
+    private int _elapsed;
+
+    public Watchdog(HeadlessGame game, Sight sight, Diary diary)
+    {
+        (_sight, _diary, _boosters) = (sight, diary, game.Runtime.Stage.Root.FindAll<Booster>());
+        GameManager.OnComplete.Add(() => diary.Count("levels_won"));
+        GameManager.OnTimeOut.Add(() => diary.Count("time_outs"));
+        BoosterPresenter.OnInUseBooster.Add(_ => diary.Count("boosters_used"));
+        RopePin.OnMovedPin.Add(() => diary.Count("pins_moved"));
+    }
+
+    public void Look()
+    {
+        _diary.Frames++;
+        _diary.PanelsSeen.UnionWith(_sight.Panels.Where(panel => panel.IsActiveInScene).Append(App.Stage.Foreground).OfType<SceneObject>()
+            .Select(cover => cover.GetType().Name));
+
+        Never("a stock is negative", Coin.Instance.Quantity < 0 || Heart.Instance.Quantity < 0 || Star.StarsCount < 0
+            || _boosters.Exists(stock => stock is { IsActive: true, NumberOfBooster: < 0 }));
+
+        // The frame in which a dialog opens may still have ended a second.
+        var dialog = _sight.Panels.Find(panel => panel is { IsActiveInScene: true, Interactable: true });
+        Never("the timer runs under a dialog", dialog is not null && dialog == _dialog && Timer.ElapsedTime > _elapsed);
+        (_dialog, _elapsed) = (dialog, Timer.ElapsedTime);
+
+        if (App.Clock.Frame % FramesBetweenBoardLooks == 0 && App.Stage.Foreground is null)
+        {
+            LookAtBoard();
+        }
+    }
+
+    private static bool HasFreeRope(SolverRepository board)
+    {
+        var live = board.GetAllRope();
+        var closed = board.FindAll<Handcuff>().FindAll(handcuff => handcuff.IsClosed);
+        var lines = live.SelectMany(rope => rope.Segments)
+            .ToDictionary(segment => segment, segment => new Polyline([.. segment.Actor.Positions]).Lengthened(Clearance));
+        return live.Exists(rope => !Referee.IsBlocked(rope, live, closed, segment => lines[segment]));
+    }
+
+    private void LookAtBoard()
+    {
+        var (board, pins, open) = (_sight.Board, _sight.Pins, !_sight.IsCovered);
+        List<Pin> standing = [.. pins, .. board?.GetAllObstacle() ?? []];
+        Never("two pins share a holder", standing.DistinctBy(pin => pin.PinHolder).Count() < standing.Count);
+
+        // The fan lifts every pin off its holder while it turns the board.
+        NotForLong("a pin stands on a holder that counts as free", standing.Exists(pin => !pin.PinHolder.ExistPin));
+
+        var held = pins.Exists(pin => pin.IsUnsettled);
+        NotForLong("a pin never settles", held && App.Input.Touch is null);
+        NotForLong("a free rope is not collected", _sight.IsInPlay && !held && HasFreeRope(board!));
+        NotForLong("a level is over and nothing follows", board is not null && open && !_sight.IsInPlay);
+        NotForLong("a closed panel counts as open", open && UiManager.IsAnyPanelOpen);
+    }
+
+    private void NotForLong(string fault, bool isSo)
+    {
+        var since = _lastWell[fault] = isSo ? _lastWell.GetValueOrDefault(fault, App.Clock.Time) : App.Clock.Time;
+        Never(fault, App.Clock.Time - since > GraceSeconds);
+    }
+
+    private void Never(string fault, bool isSo)
+    {
+        if (isSo && _told.Add(fault))
+        {
+            _diary.Broken($"{fault} {_sight}");
+        }
+    }
+}
