@@ -9,7 +9,7 @@ namespace Pelloran.Bench.Monkey;
 /// <summary>Does whatever a player or a computer can do to the game during one launch, in no order and with no patience.</summary>
 internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diary diary, ScriptedAdNetwork[] networks)
 {
-    private const int MostActs = 300;
+    private const int MostActs = 600;
 
     private static readonly string[] s_gifts =
     [
@@ -27,14 +27,14 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
     /// <summary>Most launches end with the search for the way home, and the others in the middle of whatever is going on.</summary>
     public void Play()
     {
+        // In frames. The short waits land the next act in the middle of a fade.
+        var patience = random.Pick([4, 12, 40]);
         for (var left = random.Next(MostActs); left > 0 && diary.HasTimeLeft; left--)
         {
             var act = Choose();
             diary.Note($"{act.Method.Name} {sight}");
             act();
-
-            // Short waits land the next act in the middle of a fade.
-            game.Step(random.Next(3) == 0 ? random.Next(4) : random.Next(40));
+            game.Step(random.Next(patience));
         }
 
         if (random.Next(5) > 0 || !diary.HasTimeLeft)
@@ -60,7 +60,7 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
             (FreeRopes, inPlay ? 4 : onBoard ? 1 : 0),
             (RunLowOnTime, inPlay ? 5 : 0),
             (_rescuer.TryPins, inPlay ? 8 : 0),
-            (Interrupt, 5),
+            (Interrupt, 4),
             (Draw, 1),
         ];
         var lot = random.Next(acts.Sum(each => each.Weight));

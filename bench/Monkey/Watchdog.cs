@@ -10,7 +10,7 @@ namespace Pelloran.Bench.Monkey;
 /// <summary>Looks after every frame of one launch for what must never be so. Each kind of fault is told once.</summary>
 internal sealed class Watchdog
 {
-    private const int FramesBetweenBoardLooks = 20;
+    private const int FramesBetweenLooks = 20;
 
     /// <summary>How long a state may last that is right only in passing, such as a free rope that is still there.</summary>
     private const float GraceSeconds = 5;
@@ -18,17 +18,36 @@ internal sealed class Watchdog
     /// <summary>A rope counts as free only when it clears the tips of the others by this much, in board units.</summary>
     private const float Clearance = 0.1f;
 
+    private static readonly UIStateEnum[] s_menuPanels =
+    [
+        UIStateEnum.DailyRewards, UIStateEnum.ClaimRewardsPanel, UIStateEnum.ClaimChestPanel, UIStateEnum.EventsTutorial,
+        UIStateEnum.RaceStartedPanel, UIStateEnum.LevelRacePanel, UIStateEnum.RaceFinishedPanel, UIStateEnum.RateUs,
+        UIStateEnum.BundlePopup, UIStateEnum.RemoveAdsState, UIStateEnum.NowruzGiftPopup, UIStateEnum.NotificationRewardsPopup,
+    ];
+
+    private static readonly UIStateEnum[] s_levelPanels =
+    [
+        UIStateEnum.TimeOutState, UIStateEnum.AddTimeState, UIStateEnum.FailedLevelState, UIStateEnum.ReloadLevelState,
+        UIStateEnum.CompleteLevel, UIStateEnum.ClaimBooster, UIStateEnum.BoosterTutorial, UIStateEnum.LevelDifficultyView,
+    ];
+
     private readonly Sight _sight;
     private readonly Diary _diary;
     private readonly List<Booster> _boosters;
+    private readonly MainHUD _counters;
     private readonly HashSet<string> _told = [];
     private readonly Dictionary<string, float> _lastWell = [];
     private UiPanel? _dialog;
     private int _elapsed;
+    private int _remaining;
+    private bool _frozen;
 
     public Watchdog(HeadlessGame game, Sight sight, Diary diary)
     {
         (_sight, _diary, _boosters) = (sight, diary, game.Runtime.Stage.Root.FindAll<Booster>());
+        _counters = game.Find<MainHUD>();
+        FreezerPresenter.OnFreezeTime.Add(() => _frozen = true);
+        FreezerPresenter.OnResumeTime.Add(() => _frozen = false);
         GameManager.OnComplete.Add(() => diary.Count("levels_won"));
         GameManager.OnTimeOut.Add(() => diary.Count("time_outs"));
         BoosterPresenter.OnInUseBooster.Add(_ => diary.Count("boosters_used"));
@@ -49,11 +68,15 @@ internal sealed class Watchdog
         Never("the timer runs under a dialog", dialog is not null && dialog == _dialog && Timer.ElapsedTime > _elapsed);
         (_dialog, _elapsed) = (dialog, Timer.ElapsedTime);
 
-        if (App.Clock.Frame % FramesBetweenBoardLooks == 0 && App.Stage.Foreground is null)
+        if (App.Clock.Frame % FramesBetweenLooks == 0 && App.Stage.Foreground is null)
         {
             LookAtBoard();
+            LookAtPanels();
         }
     }
+
+    private static bool IsOpenAmong(UIStateEnum[] states, UiPanel panel) =>
+        panel is { Interactable: true, Opacity: 1 } && states.Contains(panel.State);
 
     private static bool HasFreeRope(SolverRepository board)
     {
@@ -77,7 +100,20 @@ internal sealed class Watchdog
         NotForLong("a pin never settles", held && App.Input.Touch is null);
         NotForLong("a free rope is not collected", _sight.IsInPlay && !held && HasFreeRope(board!));
         NotForLong("a level is over and nothing follows", board is not null && open && !_sight.IsInPlay);
-        NotForLong("a closed panel counts as open", open && UiManager.IsAnyPanelOpen);
+
+        var ticked = _sight.Timer.RemainingTime != _remaining;
+        _remaining = _sight.Timer.RemainingTime;
+        NotForLong("the timer stands still in play", _sight.IsInPlay && GameManager.MovedPin > 0 && !_frozen && !ticked);
+    }
+
+    private void LookAtPanels()
+    {
+        var shown = _sight.Panels.FindAll(panel => panel.IsActiveInScene);
+        NotForLong("a closed panel counts as open", shown.Count == 0 && UiManager.IsAnyPanelOpen);
+        NotForLong("the counters outstay their dialog", shown.Count == 0 && _counters.Active);
+        Never("a panel of the menu shows in a level", UiManager.InGame && shown.Exists(panel => IsOpenAmong(s_menuPanels, panel)));
+        Never("a panel of a level shows in the menu", !UiManager.InGame && shown.Exists(panel => IsOpenAmong(s_levelPanels, panel)));
+        NotForLong("an open panel takes no input", shown.Count > 0 && !shown.Exists(panel => panel is { Interactable: true, Opacity: 1 }));
     }
 
     private void NotForLong(string fault, bool isSo)
