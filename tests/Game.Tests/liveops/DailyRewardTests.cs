@@ -1,3 +1,4 @@
+using System.Text;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.LiveOps;
 using Marvesk.Corvane.LiveOps.DailyRewards;
@@ -18,7 +19,7 @@ public sealed class DailyRewardTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheCalendarOpensOnLevel25WithATourAndAReminder()
+    public void The_calendar_opens_on_level_25_with_a_tour_and_a_reminder()
     {
         Assert.False(_game.Visit(24).Shows<DailyRewardButton>());
         Assert.Empty(_game.Find<LocalNotificationCenter>().Scheduled);
@@ -41,7 +42,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void AMonthOfVisitsWithOneDaySkippedFillsTheMeterAndStartsItOver()
+    public void A_month_of_visits_with_one_day_skipped_fills_the_meter_and_starts_it_over()
     {
         List<int> days = [];
         List<(int Date, int Stars)> chests = [];
@@ -68,7 +69,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void NoDayOfTheShippedTableCanPassTwoChests()
+    public void No_day_of_the_shipped_table_can_pass_two_chests()
     {
         _game.Start();
         var most = Schedule.GetDailyRewards().Max(day => day.Single(entry => entry.Type == RewardType.Star).Amount);
@@ -81,7 +82,7 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData(false, new[] { "400", "1 h" }, 1400)]
     [InlineData(true, new[] { "800", "2 h" }, 1800)]
-    public void AnAdWatchedToTheEndDoublesAllButTheStars(bool watched, string[] shown, int coins)
+    public void An_ad_watched_to_the_end_doubles_all_but_the_stars(bool watched, string[] shown, int coins)
     {
         var popup = _game.WithDailyStreak(day: 7).Visit(Level).TapToday();
         _game.Tap(nameof(ClaimRewardPanel.RewardsDoubleByShowAd));
@@ -95,8 +96,40 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal((coins, 20), (Coin.Instance.Quantity, Star.StarsCount));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void A_stored_day_that_the_calendar_lacks_reads_as_the_first(int day)
+    {
+        _game.WithDailyStreak(day).Visit(Level);
+        ClaimToday();
+
+        Assert.Equal(2, Schedule.GetNextRewardNumber());
+    }
+
     [Fact]
-    public void AChestShowsOnlyWhatItHolds()
+    public void Stars_gained_outside_a_claim_hand_out_no_day()
+    {
+        _game.WithDailyStreak(day: 1).Visit(Level).WaitFor<DailyRewards>();
+        Star.Add(5);
+        _game.Play(2);
+
+        Assert.False(_game.Shows<ClaimRewardPanel>());
+    }
+
+    [Fact]
+    public void The_counters_stay_over_the_calendar_after_a_visit_to_the_shop()
+    {
+        _game.WithDailyStreak(day: 1).Visit(Level).OpenShop();
+        _game.Tap(nameof(ShopPanel.HidePanel));
+        _game.PlayUntil(() => !_game.Shows<ShopPanel>());
+
+        Assert.True(_game.Shows<MainHUD>());
+        Assert.False(_game.Dismiss<DailyRewards>().Shows<MainHUD>());
+    }
+
+    [Fact]
+    public void A_chest_shows_only_what_it_holds()
     {
         _game.WithDailyStreak(day: 7, stars: 98).Visit(Level);
         Assert.True(ClaimToday());
@@ -112,7 +145,7 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData(1, "45/100")]
     [InlineData(2, "۴۵/۱۰۰")]
-    public void TheMeterReadsCountThenTotal(int language, string seen)
+    public void The_meter_reads_count_then_total(int language, string seen)
     {
         _game.Stored["Marvesk_Language"] = language;
         _game.WithDailyStreak(day: 1, stars: 45).Visit(Level);
@@ -124,7 +157,7 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheNextDayOpensAtMidnightWhetherPlayedOrPausedThrough(bool paused)
+    public void The_next_day_opens_at_midnight_whether_played_or_paused_through(bool paused)
     {
         _game.Time.Now = new DateTime(2025, 6, 10, 23, 59, 30);
         _game.WithDailyStreak(day: 2).Visit(Level);
@@ -143,7 +176,7 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData(24)]
     [InlineData(-24 * 400)]
-    public void AClockMovedDuringAClaimCostsNeitherTheChestNorTheWayOut(int hours)
+    public void A_clock_moved_during_a_claim_costs_neither_the_chest_nor_the_way_out(int hours)
     {
         _game.WithDailyStreak(day: 1, stars: 28).Visit(Level).TapToday();
         _game.Pause(TimeSpan.FromHours(hours));
@@ -158,7 +191,7 @@ public sealed class DailyRewardTests : IDisposable
     [InlineData(null)]
     [InlineData("{\"DailyReward\":[[")]
     [InlineData("{\"DailyReward\":[],\"ChestReward\":null}")]
-    public void WithoutAUsableTableThereIsOneErrorAndNoCalendar(string? table)
+    public void Without_a_usable_table_there_is_one_error_and_no_calendar(string? table)
     {
         var assets = Directory.CreateDirectory(Path.Combine(_game.DataFolder, "assets"));
         foreach (var path in Assets.Shipped.List("").Where(path => !path.StartsWith("DailyReward")))
@@ -168,7 +201,7 @@ public sealed class DailyRewardTests : IDisposable
 
         if (table is not null)
         {
-            Put("DailyReward/DailyReward.json", System.Text.Encoding.UTF8.GetBytes(table));
+            Put("DailyReward/DailyReward.json", Encoding.UTF8.GetBytes(table));
         }
 
         (_game.Assets, _game.AllowsErrors) = (new Assets(assets.FullName), true);

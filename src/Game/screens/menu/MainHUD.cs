@@ -5,13 +5,16 @@ namespace Marvesk.Corvane.Ui;
 /// <summary>The counters that dialogs call up over themselves, exactly where the home screen has its own.</summary>
 public sealed class MainHUD : CurrencyBar
 {
+    private bool m_shownForDialog;
+
     public MainHUD() => Active = false;
 
-    public void ShowHUD(bool show) => Active = show;
+    public void ShowHUD(bool show) => Active = m_shownForDialog = show;
 
     protected override void OnCreate()
     {
-        Listen(ShopPanel.OnShowHUD, ShowHUD);
+        // The shop opens from the counters, so whatever called them up may still be open beneath it when it closes.
+        Listen(ShopPanel.OnShowHUD, show => Active = show || m_shownForDialog);
         Listen(LevelCompletePanel.OnShowHUD, ShowHUD);
         Listen(TimeOutPanel.OnShowHUD, ShowHUD);
         Listen(DailyRewards.OnShowHUD, ShowHUD);
