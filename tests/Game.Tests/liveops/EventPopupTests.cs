@@ -19,7 +19,7 @@ public sealed class EventPopupTests : IDisposable
     [InlineData("2026-04-02", 2, 0, true)]
     [InlineData("2026-04-03", 2, 0, false)]
     [InlineData("2026-03-25", 2, 2026, false)]
-    public void TheNewYearGiftComesOnceInsideItsWindow(DateTime date, int level, int takenIn, bool shown)
+    public void The_new_year_gift_comes_once_inside_its_window(DateTime date, int level, int takenIn, bool shown)
     {
         _game.Stored["LastDateOfShowNowruzGift"] = takenIn;
         _game.Time.Now = date;
@@ -29,7 +29,7 @@ public sealed class EventPopupTests : IDisposable
     }
 
     [Fact]
-    public void SharingDoublesTheGift()
+    public void Sharing_doubles_the_gift()
     {
         StartSharing().Tap("CopyAndSave");
 
@@ -40,7 +40,7 @@ public sealed class EventPopupTests : IDisposable
     }
 
     [Fact]
-    public void AShareThatFailsAndIsCancelledLeavesTheSingleGift()
+    public void A_share_that_fails_and_is_cancelled_leaves_the_single_gift()
     {
         Directory.CreateDirectory(SharedPicture);
         StartSharing().Tap("CopyAndSave");
@@ -55,7 +55,7 @@ public sealed class EventPopupTests : IDisposable
     }
 
     [Fact]
-    public void PushRewardsAddUpUntilClaimedAndAreGrantedOnce()
+    public void Push_rewards_add_up_until_claimed_and_are_granted_once()
     {
         _game.Visit(3).Tap(nameof(SettingsButton.ShowPanel));
         Push(1, 2, 3, 4, 5);
@@ -76,7 +76,7 @@ public sealed class EventPopupTests : IDisposable
     }
 
     [Fact]
-    public void PushRewardsThatComeDuringALevelWaitForTheMenu()
+    public void Push_rewards_that_come_during_a_level_wait_for_the_menu()
     {
         _game.Visit(2).Tap(nameof(PlayButton.PlayLevel));
         _game.PlayUntil(() => UiManager.InGame);

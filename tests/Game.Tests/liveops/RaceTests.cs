@@ -19,7 +19,7 @@ public sealed class RaceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ARaceIsWonOverThreeVisitsAndPaysOnce()
+    public void A_race_is_won_over_three_visits_and_pays_once()
     {
         Assert.False(_game.Visit(6).Shows<RaceButton>());
         _game.JoinFirstRace();
@@ -48,7 +48,19 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
-    public void ARaceIsLostToTheFastRivalAndPaysNothing()
+    public void The_buttons_countdown_gives_way_to_its_title_when_the_race_ends()
+    {
+        _game.JoinFirstRace().Dismiss<LevelRacePanel>().Pause(TimeSpan.FromHours(5.5));
+        Assert.StartsWith("00:29:", _game.Find<RaceButton>().Texts()[0]);
+
+        Race.UpdateRace();
+        _game.Play(2);
+
+        Assert.Equal("Finished", _game.Find<RaceButton>().Texts()[0]);
+    }
+
+    [Fact]
+    public void A_race_is_lost_to_the_fast_rival_and_pays_nothing()
     {
         _game.JoinFirstRace().Visit(8, hoursAway: 30);
         Assert.Equal(15, Race.Bots!.GetBotByIndex(Race.Bots.FastBotIndex).CompletedLevel);
@@ -66,7 +78,7 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
-    public void AMissedRaceIsReportedOnce()
+    public void A_missed_race_is_reported_once()
     {
         _game.Visit(7).Dismiss<RaceStartedPanel>().Visit(8, hoursAway: 2);
         Assert.Equal(["Join race"], _game.Find<RaceButton>().Texts());
@@ -90,7 +102,7 @@ public sealed class RaceTests : IDisposable
     [InlineData(73, 0, null)]
     [InlineData(73, 1, 6 * Hour)]
     [InlineData(73, 50 * Hour, 6 * Hour)]
-    public void TheNextRaceOpensOnTheGridOrFarPastTheLastFinish(int level, int sinceFinish, int? remaining)
+    public void The_next_race_opens_on_the_grid_or_far_past_the_last_finish(int level, int sinceFinish, int? remaining)
     {
         _game.Stored["Level"] = level;
         _game.Start();
@@ -107,7 +119,7 @@ public sealed class RaceTests : IDisposable
     [Theory]
     [InlineData(22, 2000)]
     [InlineData(8, 1000)]
-    public void AResultLeftWaitingIsShownBeforeTheNextRaceOnlyIfItIsAPrize(int level, int coins)
+    public void A_result_left_waiting_is_shown_before_the_next_race_only_if_it_is_a_prize(int level, int coins)
     {
         _game.JoinFirstRace().Visit(level, hoursAway: level == 22 ? 1 : 6).Visit(level, hoursAway: 49);
         if (level == 22)
@@ -121,7 +133,32 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
-    public void RivalsKeepUpWithAQuickPlayerExceptTheSlowOne()
+    public void Quitting_at_a_prize_that_the_next_race_called_up_does_not_lose_it()
+    {
+        _game.JoinFirstRace().Visit(22, hoursAway: 1).Visit(22, hoursAway: 49).WaitFor<RaceFinishedPanel>();
+
+        _game.Visit(22).OpenChest().Tap(nameof(RaceFinishedPanel.ClaimRewards));
+
+        Assert.Equal(2000, Coin.Instance.Quantity);
+        Assert.False(_game.Visit(22).Shows<RaceFinishedPanel>());
+    }
+
+    [Fact]
+    public void A_result_that_opening_the_track_calls_up_stands_in_front_of_it_and_pays_once()
+    {
+        _game.JoinFirstRace().Visit(22, hoursAway: 1).Pause(TimeSpan.FromHours(49));
+        _game.Tap(nameof(RaceButton.OpenRacePanel));
+        _game.Play(0.5);
+
+        Assert.Contains(_game.Buttons(), button => button.Name == nameof(RaceFinishedPanel.OpenChestBox));
+        _game.OpenChest().Tap(nameof(RaceFinishedPanel.ClaimRewards));
+        _game.Play(3);
+        Assert.Equal((2000, false), (Coin.Instance.Quantity, _game.Shows<RaceFinishedPanel>()));
+        Assert.True(_game.Shows<RaceStartedPanel>());
+    }
+
+    [Fact]
+    public void Rivals_keep_up_with_a_quick_player_except_the_slow_one()
     {
         StoreRace(Roster(0, 0, 0, 0)).Visit(17);
 
@@ -129,21 +166,23 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerWinsTiesOnTheTrack()
+    public void The_player_wins_ties_on_the_track()
     {
         StoreRace(Roster(3, 5, 5, 2)).Visit(12).Tap(nameof(RaceButton.OpenRacePanel));
         _game.Play(1.5);
 
         // In the order of the lanes, with the player in the middle.
         var cars = _game.Find<LevelRacePanel>().FindAll<RaceCar>();
-        Assert.Equal([4, 3, 1, 2, 5], cars.Select(car => car.Rank));
+        var medals = cars.Select(car => car.FindAll<Picture>().Find(picture => picture.Active && picture.Art!.Contains("medal"))?.Art);
+        Assert.Equal([null, "race/medal-3", "race/medal-1", "race/medal-2", null], medals);
         var lane = cars[0].Size.Y;
         Assert.Equal((120, lane), (cars[0].CarPosition(-2).Y, cars[0].CarPosition(16).Y));
         Assert.Equal(120 + ((lane - 320) / 3), cars[0].CarPosition(5).Y, tolerance: 0.1f);
     }
 
     [Fact]
-    public void ARosterIsStoredAsItWasRead() => Assert.Equal(Roster(3, -1, 5, 2), RaceBotsWrapper.FromJson(Roster(3, -1, 5, 2))!.ToJson());
+    public void A_roster_is_stored_as_it_was_read() =>
+        Assert.Equal(Roster(3, -1, 5, 2), RaceBotsWrapper.FromJson(Roster(3, -1, 5, 2))!.ToJson());
 
     [Theory]
     [InlineData("{\"Bots\":[")]
@@ -152,7 +191,7 @@ public sealed class RaceTests : IDisposable
     [InlineData("{\"Bots\":[{\"Id\":1,\"Type\":3}],\"FastBotIndex\":1}")]
     [InlineData("{\"Bots\":[{\"Id\":1},{\"Id\":2},{\"Id\":3},{\"Id\":4}],\"FastBotIndex\":5}")]
     [InlineData("{\"Bots\":[{\"Id\":1},{\"Id\":2},{\"Id\":3},{\"Id\":9}],\"FastBotIndex\":1}")]
-    public void ADamagedRosterIsNoRosterAndEndsTheRace(string roster)
+    public void A_damaged_roster_is_no_roster_and_ends_the_race(string roster)
     {
         StoreRace(roster).Visit(8).Tap(nameof(RaceButton.OpenRacePanel));
 
@@ -165,7 +204,7 @@ public sealed class RaceTests : IDisposable
     [InlineData(-1)]
     [InlineData(7)]
     [InlineData(24 * 365 * 20)]
-    public void AClockMovedUnderTheTrackLeavesAWayOut(int hours)
+    public void A_clock_moved_under_the_track_leaves_a_way_out(int hours)
     {
         _game.JoinFirstRace().Pause(TimeSpan.FromHours(hours));
         _game.Play(2);
@@ -182,7 +221,7 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
-    public void TheInvitationCatchesUpAfterAPauseAndClosesWhenTheTimeIsUp()
+    public void The_invitation_catches_up_after_a_pause_and_closes_when_the_time_is_up()
     {
         _game.Stored["Marvesk_Language"] = 2;
         _game.Visit(7).Pause(new TimeSpan(4, 57, 30));

@@ -14,10 +14,7 @@ public sealed partial class RaceCar : Element
 
     private readonly Vector2 m_basePoint = new(0, StartLine);
     private readonly float m_delay = 0.3f;
-
-    public int CompletedLevel { get; private set; }
-
-    public int Rank { get; private set; }
+    private int m_completedLevel;
 
     private Vector2 Place
     {
@@ -27,7 +24,7 @@ public sealed partial class RaceCar : Element
 
     public void UpdatePosition(int completedLevel, int rank, bool animated)
     {
-        (CompletedLevel, Rank) = (completedLevel, rank);
+        m_completedLevel = completedLevel;
         var goal = RaceLogic._instance.RaceLevelCount;
         m_LevelsText.Text = $"{Math.Clamp(completedLevel, 0, goal)}";
         m_RankMedal.Rank = rank;
@@ -62,7 +59,7 @@ public sealed partial class RaceCar : Element
         yield return Wait.Seconds(m_delay);
         Place = m_basePoint;
         m_Exhaust.Play();
-        yield return m_Car.Animate(nameof(Drive), Place.Y, CarPosition(CompletedLevel).Y, DriveTime, y => Place = Place with { Y = y });
+        yield return m_Car.Animate(nameof(Drive), Place.Y, CarPosition(m_completedLevel).Y, DriveTime, y => Place = Place with { Y = y });
         while (true)
         {
             yield return Wait.Seconds(App.Random.Between(1, 7));

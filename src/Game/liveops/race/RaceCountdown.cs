@@ -10,7 +10,7 @@ internal sealed class RaceCountdown(Label label, Action? onOver = null) : Compon
     {
         StopRoutines();
         m_running = true;
-        Run(Tick(seconds));
+        Run(UpdateTimer(seconds));
     }
 
     /// <summary>Stops counting, and shows a term in place of the time.</summary>
@@ -44,7 +44,7 @@ internal sealed class RaceCountdown(Label label, Action? onOver = null) : Compon
         }
     }
 
-    private IEnumerable<Wait> Tick(int seconds)
+    private IEnumerable<Wait> UpdateTimer(int seconds)
     {
         for (var left = Math.Max(seconds, 0); left >= 0; left--)
         {

@@ -7,9 +7,9 @@ public sealed partial class RaceLogic
 {
     private static readonly PrefsKeys[] s_keys =
     [
-        RaceFirstOpen, PrefsKeys.LastStartRaceLevel, PrefsKeys.LastStartRaceTime, PrefsKeys.LastFinishRaceLevel,
-        PrefsKeys.LastFinishRaceTime, BotsDataInRace, PrefsKeys.JoinToRace, UnclaimedRaceReward, PlayerRaceCompletedLevel,
-        RaceNotification, PrefsKeys.RaceRank, PrefsKeys.UnCheckedRace, LastRaceJoined,
+        RaceFirstOpen, LastStartRaceLevel, LastStartRaceTime, LastFinishRaceLevel, LastFinishRaceTime, BotsDataInRace,
+        PrefsKeys.JoinToRace, UnclaimedRaceReward, PlayerRaceCompletedLevel, RaceNotification, PrefsKeys.RaceRank,
+        PrefsKeys.UnCheckedRace, LastRaceJoined,
     ];
 
     /// <summary>Null until a race has opened.</summary>
@@ -20,7 +20,7 @@ public sealed partial class RaceLogic
     public bool JoinedLastRace { get => IsSet(LastRaceJoined); private set => Store(LastRaceJoined, value); }
 
     /// <summary>A race has opened that the player has not dismissed yet.</summary>
-    public bool UnCheckedRace { get => IsSet(PrefsKeys.UnCheckedRace); private set => Store(PrefsKeys.UnCheckedRace, value); }
+    public bool UnCheckedRace => IsSet(PrefsKeys.UnCheckedRace);
 
     /// <summary>The button's badge is due.</summary>
     public bool Notification { get => IsSet(RaceNotification); private set => Store(RaceNotification, value); }
@@ -31,18 +31,14 @@ public sealed partial class RaceLogic
     /// <summary>The levels won since joining.</summary>
     public int CompletedRaceLevel { get => Read(PlayerRaceCompletedLevel); private set => Store(PlayerRaceCompletedLevel, value); }
 
-    private static int LastStartRaceLevel { get => Read(PrefsKeys.LastStartRaceLevel); set => Store(PrefsKeys.LastStartRaceLevel, value); }
+    private static int m_lastStartRaceLevel { get => Read(LastStartRaceLevel); set => Store(LastStartRaceLevel, value); }
 
-    private static int LastStartRaceTime { get => Read(PrefsKeys.LastStartRaceTime); set => Store(PrefsKeys.LastStartRaceTime, value); }
+    private static int m_lastStartRaceTime { get => Read(LastStartRaceTime); set => Store(LastStartRaceTime, value); }
 
-    private static int LastFinishRaceLevel
-    {
-        get => Read(PrefsKeys.LastFinishRaceLevel);
-        set => Store(PrefsKeys.LastFinishRaceLevel, value);
-    }
+    private static int m_lastFinishRaceLevel { get => Read(LastFinishRaceLevel); set => Store(LastFinishRaceLevel, value); }
 
     /// <summary>The scheduled end, or the actual one of a joined race that ended early.</summary>
-    private static int LastFinishRaceTime { get => Read(PrefsKeys.LastFinishRaceTime); set => Store(PrefsKeys.LastFinishRaceTime, value); }
+    private static int m_lastFinishRaceTime { get => Read(LastFinishRaceTime); set => Store(LastFinishRaceTime, value); }
 
     private static int RaceRank { get => App.Preferences.GetInt(PrefsKeys.RaceRank, 1); set => Store(PrefsKeys.RaceRank, value); }
 
@@ -60,6 +56,8 @@ public sealed partial class RaceLogic
     private static void Store(PrefsKeys key, int value) => App.Preferences.SetInt(key, value);
 
     private static void Store(PrefsKeys key, bool flag) => Store(key, flag ? 1 : 0);
+
+    private static void SetUnCheckedRace(bool unChecked) => Store(PrefsKeys.UnCheckedRace, unChecked);
 
     private void LoadData() => Bots = RaceBotsWrapper.FromJson(App.Preferences.GetString(BotsDataInRace));
 

@@ -38,17 +38,17 @@ public sealed partial class RaceLogic : SceneObject
     public static EngineEvent OnNotification { get; } = new();
 
     /// <summary>Whether the race's length and interval are taken from the settings in minutes rather than in hours.</summary>
-    public bool TimeInMinute { get; set; }
+    public bool m_TimeInMinute { get; set; }
 
     public bool IsActiveRace { get; private set; }
 
     public int RaceLevelCount => m_RaceLevelCount;
 
     /// <summary>The level whose win takes the player over the line.</summary>
-    public int FinishLevel => LastStartRaceLevel + m_RaceLevelCount - 1;
+    public int FinishLevel => m_lastStartRaceLevel + m_RaceLevelCount - 1;
 
     /// <summary>Negative once the time is over.</summary>
-    public int RaceTimeRemainingInSeconds => m_raceTimeInSeconds + LastStartRaceTime - Now;
+    public int RaceTimeRemainingInSeconds => m_raceTimeInSeconds + m_lastStartRaceTime - Now;
 
     private static int Now => TimeController.CurrentTime_seconds();
 
@@ -56,15 +56,15 @@ public sealed partial class RaceLogic : SceneObject
 
     public void Initialize()
     {
-        m_raceTimeInSeconds = 60 * (TimeInMinute ? m_RaceTimeInMinute : m_RaceTimeInHour * 60);
+        m_raceTimeInSeconds = 60 * (m_TimeInMinute ? m_RaceTimeInMinute : m_RaceTimeInHour * 60);
         m_timeIntervalInSecondsToStartNewRace =
-            60 * (TimeInMinute ? m_TimeIntervalInMinuteToStartNewRace : m_TimeIntervalInHourToStartNewRace * 60);
+            60 * (m_TimeInMinute ? m_TimeIntervalInMinuteToStartNewRace : m_TimeIntervalInHourToStartNewRace * 60);
     }
 
-    /// <summary>Carries the settings over into the unit that <see cref="TimeInMinute"/> chooses.</summary>
+    /// <summary>Carries the settings over into the unit that <see cref="m_TimeInMinute"/> chooses.</summary>
     public void SwitchBetweenHourAndMinute()
     {
-        if (TimeInMinute)
+        if (m_TimeInMinute)
         {
             (m_RaceTimeInMinute, m_TimeIntervalInMinuteToStartNewRace) = (m_RaceTimeInHour * 60, m_TimeIntervalInHourToStartNewRace * 60);
         }
@@ -84,12 +84,12 @@ public sealed partial class RaceLogic : SceneObject
 
         if (JoinedToRace)
         {
-            CompletedRaceLevel = Level - LastStartRaceLevel;
+            CompletedRaceLevel = Level - m_lastStartRaceLevel;
         }
 
         var now = Now;
         IsActiveRace = CompletedRaceLevel < m_RaceLevelCount && Bots is { FastBotIsFinishRace: false }
-            && LastStartRaceTime <= now && now < LastFinishRaceTime;
+            && m_lastStartRaceTime <= now && now < m_lastFinishRaceTime;
         if (JoinedToRace)
         {
             UpdateJoinedRace(now);
@@ -121,7 +121,7 @@ public sealed partial class RaceLogic : SceneObject
 
     public void JoinToRace()
     {
-        (LastStartRaceLevel, LastFinishRaceLevel) = (Level, Level + m_RaceLevelCount);
+        (m_lastStartRaceLevel, m_lastFinishRaceLevel) = (Level, Level + m_RaceLevelCount);
         JoinedToRace = JoinedLastRace = true;
         SaveBots();
         OnUpdateRace.Raise(true, RaceTimeRemainingInSeconds);
@@ -136,7 +136,7 @@ public sealed partial class RaceLogic : SceneObject
 
     public void CheckedRace()
     {
-        UnCheckedRace = false;
+        SetUnCheckedRace(false);
         UpdateRace();
     }
 
@@ -182,20 +182,20 @@ public sealed partial class RaceLogic : SceneObject
         HasUnclaimedResult = Notification = true;
         if (RaceTimeRemainingInSeconds >= 1)
         {
-            LastFinishRaceTime = now;
+            m_lastFinishRaceTime = now;
         }
     }
 
     /// <returns>Null while no race is due. One that is due by time alone keeps to its grid, so part of it may have passed.</returns>
     private int? StartOfDueRace(int now)
     {
-        var farAhead = Level - LastFinishRaceLevel > m_LevelIntervalToStartNewRace && now > LastFinishRaceTime;
-        if (farAhead || (Level == m_RaceUnlockLevel && LastStartRaceTime == 0))
+        var farAhead = Level - m_lastFinishRaceLevel > m_LevelIntervalToStartNewRace && now > m_lastFinishRaceTime;
+        if (farAhead || (Level == m_RaceUnlockLevel && m_lastStartRaceTime == 0))
         {
             return now;
         }
 
-        var elapsed = now - LastFinishRaceTime;
+        var elapsed = now - m_lastFinishRaceTime;
         var pastGrid = elapsed % m_timeIntervalInSecondsToStartNewRace;
         return elapsed > m_timeIntervalInSecondsToStartNewRace && pastGrid <= m_raceTimeInSeconds ? now - pastGrid : null;
     }
@@ -203,22 +203,23 @@ public sealed partial class RaceLogic : SceneObject
     /// <summary>Settles a result that is still waiting: a prize is shown before the next race opens, and a defeat is dropped.</summary>
     private bool HandOverToResult()
     {
-        var owed = HasUnclaimedResult && PlayerRank() <= LastWinningRank;
-        HasUnclaimedResult = false;
-        if (owed)
+        // A prize stays on record until it is taken, so quitting at its chest loses nothing.
+        HasUnclaimedResult = HasUnclaimedResult && PlayerRank() <= LastWinningRank;
+        if (HasUnclaimedResult)
         {
             UiManager.ShowPopup(UIStateEnum.RaceFinishedPanel);
         }
 
-        return owed;
+        return HasUnclaimedResult;
     }
 
     private void StartNewRace(int start)
     {
         Bots = new RaceBotsWrapper(start);
         SaveBots();
-        (LastStartRaceTime, LastFinishRaceTime, CompletedRaceLevel) = (start, start + m_raceTimeInSeconds, 0);
-        (IsActiveRace, JoinedLastRace, UnCheckedRace) = (true, false, true);
+        (m_lastStartRaceTime, m_lastFinishRaceTime, CompletedRaceLevel) = (start, start + m_raceTimeInSeconds, 0);
+        (IsActiveRace, JoinedLastRace) = (true, false);
+        SetUnCheckedRace(true);
         OnStartRace.Raise(RaceTimeRemainingInSeconds);
     }
 }
