@@ -9,8 +9,7 @@ namespace Marvesk.Corvane.Ui;
 /// <summary>The shop: offers, bundles and coin packs. It opens as a panel over everything, or as a page of the menu's tab bar.</summary>
 public sealed partial class ShopPanel : UiPanel
 {
-    private const float ItemFadeTime = 0.2f;
-
+    private readonly float m_ItemFadeTime = 0.2f;
     private readonly List<ShopItem> m_ShopItems = [];
     private SceneObject? m_panelCanvas;
     private bool m_inGame;
@@ -104,7 +103,7 @@ public sealed partial class ShopPanel : UiPanel
 
     private IEnumerable<Wait> ShowSequence()
     {
-        yield return Wait.Seconds(ItemFadeTime);
+        yield return Wait.Seconds(m_ItemFadeTime);
         m_ShopItems.ForEach(card => card.ShowPanel());
         AnalyticsHandler.Report("shop_opened");
         UIOptimization();
@@ -114,7 +113,7 @@ public sealed partial class ShopPanel : UiPanel
     {
         Interactable = false;
         m_ShopItems.ForEach(card => card.ClosePanel());
-        yield return Wait.Seconds(ItemFadeTime);
+        yield return Wait.Seconds(m_ItemFadeTime);
 
         // In a level, the dialog that sent the player here still needs the header.
         if (!m_inGame)

@@ -34,8 +34,8 @@ public sealed class RemoveAdsBundle : BaseShopBundle<ShopRemoveAdsModel>
 
     protected override void PurchaseComplete()
     {
-        GARemoteConfigUtils.SetBundlePurchased(BundleModel.Uuid);
+        GARemoteConfigUtils.SetBundlePurchased(_bundleModel.Uuid);
         AdManager.Instance.RemoveAd();
-        PurchasedCallback?.Invoke();
+        m_PurchasedCallback?.Invoke();
     }
 }

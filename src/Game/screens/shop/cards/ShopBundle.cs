@@ -9,7 +9,7 @@ namespace _Codes.Ui.Main_Menu.Shop;
 public sealed class ShopBundle : BaseShopBundle<ShopBundleItemModel>
 {
     private readonly BundleContents m_Contents;
-    private readonly Tag m_Badge;
+    private readonly Tag m_BadgeObject;
     private readonly ExpiryCountdown m_Countdown;
 
     public ShopBundle(Hue hue) : this(hue, new BundleContents(CardFace.BodyWidth))
@@ -19,7 +19,7 @@ public sealed class ShopBundle : BaseShopBundle<ShopBundleItemModel>
     private ShopBundle(Hue hue, BundleContents contents) : base(hue, contents)
     {
         m_Contents = contents;
-        m_Badge = Face.Add(new Tag(Hue.Red.Face, 64) { Anchor = Align.TopLeft, At = new Vector2(-14, -26), Mirrors = true });
+        m_BadgeObject = Face.Add(new Tag(Hue.Red.Face, 64) { Anchor = Align.TopLeft, At = new Vector2(-14, -26), Mirrors = true });
         var timer = Face.Add(new TimerTag { Anchor = Align.TopRight, At = new Vector2(0, -30), Mirrors = true });
         m_Countdown = Add(new ExpiryCountdown(timer.Label) { Holder = timer });
     }
@@ -29,16 +29,16 @@ public sealed class ShopBundle : BaseShopBundle<ShopBundleItemModel>
         base.Initialize(bundleModel, purchased);
         Face.Title.Term = bundleModel.Title;
         Face.Icon.Art = bundleModel.Icon;
-        m_Badge.Active = !string.IsNullOrWhiteSpace(bundleModel.Badge);
-        m_Badge.Label.Term = m_Badge.Active ? bundleModel.Badge : null;
+        m_BadgeObject.Active = !string.IsNullOrWhiteSpace(bundleModel.Badge);
+        m_BadgeObject.Label.Term = m_BadgeObject.Active ? bundleModel.Badge : null;
         m_Contents.Show(bundleModel);
         m_Countdown.Follow(bundleModel);
-        Rewards = BundleRewards.Of(bundleModel);
+        m_Rewards = BundleRewards.Of(bundleModel);
     }
 
     protected override void PurchaseComplete()
     {
-        GARemoteConfigUtils.SetBundlePurchased(BundleModel.Uuid);
-        PurchasedCallback?.Invoke();
+        GARemoteConfigUtils.SetBundlePurchased(_bundleModel.Uuid);
+        m_PurchasedCallback?.Invoke();
     }
 }

@@ -4,7 +4,7 @@ namespace Marvesk.Corvane.Ui;
 
 public sealed partial class ShopItem
 {
-    private readonly Picture m_ItemIcon;
+    private readonly Picture m_ItemIconLocalization;
     private readonly Label m_ItemCount;
     private readonly PriceButton m_ItemPrice;
 
@@ -15,7 +15,7 @@ public sealed partial class ShopItem
         Children =
         {
             new Picture("effects/rays", 224) { At = new Vector2(0, -86), Tint = Palette.Sunshine },
-            (m_ItemIcon = new Picture(null, 204) { At = new Vector2(0, -90) }),
+            (m_ItemIconLocalization = new Picture(null, 204) { At = new Vector2(0, -90) }),
             (m_ItemCount = new Label(TextStyles.Inked(60)) { At = new Vector2(0, 42), MaxWidth = 280 }),
             (m_ItemPrice = new PriceButton(SelectItem)
             {

@@ -29,6 +29,6 @@ public sealed partial class ShopItem : UiPanel
     {
         m_ItemPrice.ShowPrice(m_item);
         m_ItemCount.Text = $"{m_item.Count}";
-        m_ItemIcon.Art = m_item.Icon;
+        m_ItemIconLocalization.Art = m_item.Icon;
     }
 }

@@ -28,7 +28,7 @@ public sealed class StarterBundle : BaseShopBundle<ShopBundleItemModel>
         base.Initialize(bundleModel, purchased);
         Listen(IStarterEvent.OnPurchaseStarterBundle, CloseBundle);
         InitializeRewards();
-        if (App.Preferences.GetInt(nameof(PrefsKeys.PurchasedStarterBundle)) == 0)
+        if (App.Preferences.GetInt(PrefsKeys.PurchasedStarterBundle) == 0)
         {
             ShowBundle();
         }
@@ -40,13 +40,13 @@ public sealed class StarterBundle : BaseShopBundle<ShopBundleItemModel>
 
     protected override void PurchaseComplete()
     {
-        App.Preferences.SetInt(nameof(PrefsKeys.PurchasedStarterBundle), 1);
+        App.Preferences.SetInt(PrefsKeys.PurchasedStarterBundle, 1);
         IStarterEvent.OnPurchaseStarterBundle.Raise();
     }
 
     private void InitializeRewards()
     {
-        Rewards = BundleRewards.Of(Coins, "starterPack", Boosters, HeartMinutes);
+        m_Rewards = BundleRewards.Of(Coins, "starterPack", Boosters, HeartMinutes);
         m_Contents.Show(Coins, Boosters, () => $"{HeartMinutes} {App.Terms.Translate("labels/minute")}");
     }
 }

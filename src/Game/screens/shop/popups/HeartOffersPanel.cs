@@ -11,12 +11,21 @@ public sealed partial class HeartOffersPanel : UiPanel
     private const int PurchaseMinutes = 60;
     private const int AdMinutes = 15;
 
+    private readonly UIStateEnum m_NextState = UIStateEnum.RefillHeartState;
+    private IReward m_purchaseOfferReward = null!;
+    private IReward m_adsOfferReward = null!;
     private ShopNonStoreItemModel? m_oneHourItem;
 
     /// <summary>An offer was taken, so a level that is waiting for a heart can start again.</summary>
     public static EngineEvent OnReplayGame { get; } = new();
 
     public override UIStateEnum State => UIStateEnum.HeartOfferState;
+
+    public override void Initialize()
+    {
+        m_purchaseOfferReward = new HeartReward(PurchaseMinutes, heartCount: 0, SuccessPurchase);
+        m_adsOfferReward = new HeartReward(AdMinutes, heartCount: 0, SuccessPurchase);
+    }
 
     public override void ShowPanel()
     {
@@ -36,18 +45,16 @@ public sealed partial class HeartOffersPanel : UiPanel
 
     public void HidePanel()
     {
-        UiManager.ShowPopup(UIStateEnum.RefillHeartState);
+        UiManager.ShowPopup(m_NextState);
         ClosePanel();
     }
 
-    public void FreeButton() => AdManager.Instance.ShowRewardedAd("HeartOffersPanel", null, null, RewardOf(AdMinutes).Execute, null);
+    public void FreeButton() => AdManager.Instance.ShowRewardedAd("HeartOffersPanel", onRewarded: m_adsOfferReward.Execute);
 
     public void PurchaseButton() =>
-        Checkout.Take(ShopItemModel.Of(m_oneHourItem!, "IAP", "Heart Offer", [RewardOf(PurchaseMinutes)]), "HeartOfferPanel");
+        Checkout.Take(ShopItemModel.Of(m_oneHourItem!, "IAP", "Heart Offer", [m_purchaseOfferReward]), "HeartOfferPanel");
 
     private void CheckIsAdReady() => m_AdsOfferPanel.Active = AdManager.Instance.RewardAdIsReady;
-
-    private HeartReward RewardOf(int minutes) => new(minutes, 0, SuccessPurchase);
 
     private void SuccessPurchase()
     {

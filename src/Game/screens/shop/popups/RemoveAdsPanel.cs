@@ -8,8 +8,7 @@ namespace Marvesk.Corvane.Ui;
 /// <summary>Offers to remove the ads. It opens from its button, and by itself once the player has sat through enough of them.</summary>
 public sealed partial class RemoveAdsPanel : UiPanel
 {
-    private const int ShowAdsCountToOpen = 10;
-
+    private readonly int m_ShowAdsCountToOpen = 10;
     private bool m_activeAds;
 
     public override UIStateEnum State => UIStateEnum.RemoveAdsState;
@@ -38,7 +37,7 @@ public sealed partial class RemoveAdsPanel : UiPanel
     {
         if (GARemoteConfig.ShopRemoveAdsValidItem is { } item)
         {
-            Checkout.Take(ShopItemModel.Of(item, "IAP", "Remove Ads", [], () => CompletePurchase(item.Uuid)), "RemoveAdsPanel");
+            Checkout.Take(ShopItemModel.Of(item, "IAP", "Remove Ads", [], CompletePurchase), "RemoveAdsPanel");
         }
     }
 
@@ -48,16 +47,20 @@ public sealed partial class RemoveAdsPanel : UiPanel
 
     private void OpenRemoveAdsPanel()
     {
-        if (m_activeAds && AdManager.Instance.InterstitialAdShownCount >= ShowAdsCountToOpen && !UiManager.InGame)
+        if (m_activeAds && AdManager.Instance.InterstitialAdShownCount >= m_ShowAdsCountToOpen && !UiManager.InGame)
         {
             AdManager.Instance.ResetInterstitialAdShown();
             UiManager.ShowPopup(State);
         }
     }
 
-    private void CompletePurchase(Guid item)
+    private void CompletePurchase()
     {
-        GARemoteConfigUtils.SetBundlePurchased(item);
+        if (GARemoteConfig.ShopRemoveAdsValidItem is { } item)
+        {
+            GARemoteConfigUtils.SetBundlePurchased(item.Uuid);
+        }
+
         AdManager.Instance.RemoveAd();
         ClosePanel();
     }

@@ -9,21 +9,21 @@ namespace _Codes.Ui.Main_Menu.Bundles;
 /// <summary>One promoted entry in full, with the button that takes it.</summary>
 public sealed partial class BundlePopup : UiPanel
 {
-    private ShopBundleItemModel _bundleModel = null!;
-    private Action? _onClose;
+    private ShopBundleItemModel m_bundleModel = null!;
+    private Action? m_onClose;
 
     public static BundlePopup? _instance { get; private set; }
 
     public override UIStateEnum State => UIStateEnum.BundlePopup;
 
-    private bool IsUsedUp => _bundleModel.IsOneTime && GARemoteConfigUtils.IsBundlePurchasedBefore(_bundleModel.Uuid);
+    private bool IsUsedUp => m_bundleModel.IsOneTime && GARemoteConfigUtils.IsBundlePurchasedBefore(m_bundleModel.Uuid);
 
-    public override void Initialize() => _instance = this.OrExisting(_instance);
+    public override void Initialize() => SetupInstance();
 
     /// <summary>Shows the entry, unless a level is being played.</summary>
     public void SetupPopup(ShopBundleItemModel bundleModel, Action? closeCallback)
     {
-        (_bundleModel, _onClose) = (bundleModel, closeCallback);
+        (m_bundleModel, m_onClose) = (bundleModel, closeCallback);
         m_Header.Term = bundleModel.Popup?.Typography ?? bundleModel.Title ?? "shop/title";
         m_CoverImage.Art = bundleModel.Popup?.Cover;
         UpdatePriceButton();
@@ -39,25 +39,27 @@ public sealed partial class BundlePopup : UiPanel
 
     public void PurchaseBundle()
     {
-        var id = _bundleModel.Id;
+        var id = m_bundleModel.Id;
         AnalyticsHandler.Report($"pushButton:shop:{id}");
-        Checkout.Take(ShopItemModel.Of(_bundleModel, id, "Shop", BundleRewards.Of(_bundleModel), PurchaseComplete), $"BundlePopup:{id}");
+        Checkout.Take(ShopItemModel.Of(m_bundleModel, id, "Shop", BundleRewards.Of(m_bundleModel), PurchaseComplete), $"BundlePopup:{id}");
     }
 
     // Not before now, so that the panel manager hears of the closing first and the callback can show the popup again.
     protected override void OnStart() => Listen(OnClosePanel, PanelClosed);
 
+    private void SetupInstance() => _instance = this.OrExisting(_instance);
+
     private void PanelClosed(UiPanel panel)
     {
         if (panel == this)
         {
-            _onClose?.Invoke();
+            m_onClose?.Invoke();
         }
     }
 
     private void PurchaseComplete()
     {
-        GARemoteConfigUtils.SetBundlePurchased(_bundleModel.Uuid);
+        GARemoteConfigUtils.SetBundlePurchased(m_bundleModel.Uuid);
         UpdatePriceButton();
     }
 
@@ -70,7 +72,7 @@ public sealed partial class BundlePopup : UiPanel
         }
         else
         {
-            m_PriceButton.ShowPrice(_bundleModel);
+            m_PriceButton.ShowPrice(m_bundleModel);
         }
     }
 }

@@ -10,12 +10,12 @@ namespace _Codes.Ui.Main_Menu;
 /// <summary>Promotes bundles and offers on the home screen: buttons in the right column, and a popup that opens by itself.</summary>
 public sealed class ShopBundleController(SceneObject rightHolder) : SceneObject
 {
-    /// <summary>The buttons of other features count too.</summary>
-    private const int MaximumButtonInHolder = 4;
-
-    private readonly List<BundleButton> _bundlesButtons = [];
-    private readonly HashSet<Guid> _autoOpenedPopup = [];
-    private Routine? _rebuild;
+    // The buttons of other features count too.
+    private readonly int m_MaximumButtonInHolder = 4;
+    private readonly SceneObject m_RightHolder = rightHolder;
+    private readonly List<BundleButton> m_bundlesButtons = [];
+    private readonly HashSet<Guid> m_autoOpenedPopup = [];
+    private Routine? m_rebuild;
 
     private static List<ShopBundleItemModel> Candidates => [.. GARemoteConfig.ShopBundleValidItems, .. GARemoteConfig.ShopOfferValidItems];
 
@@ -25,25 +25,27 @@ public sealed class ShopBundleController(SceneObject rightHolder) : SceneObject
         Listen(AutoShowPanelsHandler.OnShowBundle, AutoShowBundlePopup);
     }
 
-    protected override void OnEnable() => _rebuild = Run(Rebuild());
+    protected override void OnEnable() => m_rebuild = Run(Rebuild());
 
-    private static int GetFreeCapacityOfHolders(SceneObject holder) => MaximumButtonInHolder - holder.Children.Count(child => child.Active);
+    private int GetFreeCapacityOfHolders(SceneObject holder) => m_MaximumButtonInHolder - holder.Children.Count(child => child.Active);
 
     private void CheckBundleStatus()
     {
-        if (_rebuild is not { IsRunning: true })
+        if (m_rebuild is not { IsRunning: true })
         {
-            _rebuild = Run(Rebuild());
+            m_rebuild = Run(Rebuild());
         }
     }
 
     private IEnumerable<Wait> Rebuild()
     {
-        _bundlesButtons.ForEach(button => button.Destroy());
-        _bundlesButtons.Clear();
-        foreach (var entry in Candidates.Where(entry => entry.Popup is { ShowInHome: true }).Take(GetFreeCapacityOfHolders(rightHolder)))
+        m_bundlesButtons.ForEach(button => button.Destroy());
+        m_bundlesButtons.Clear();
+        foreach (var entry in Candidates.Where(entry => entry.Popup is { ShowInHome: true }).Take(GetFreeCapacityOfHolders(m_RightHolder)))
         {
-            _bundlesButtons.Add(rightHolder.Add(new BundleButton(entry)));
+            var button = m_RightHolder.Add(new BundleButton());
+            m_bundlesButtons.Add(button);
+            button.Initialize(entry);
         }
 
         // Panels that close together ask for one rebuild between them.
@@ -71,7 +73,7 @@ public sealed class ShopBundleController(SceneObject rightHolder) : SceneObject
                 App.Preferences.SetInt(key, 1);
                 return true;
             case PopupAutoShowEnum.AppStartup:
-                return _autoOpenedPopup.Add(entry.Uuid);
+                return m_autoOpenedPopup.Add(entry.Uuid);
             default:
                 return false;
         }
