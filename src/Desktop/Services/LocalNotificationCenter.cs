@@ -12,7 +12,7 @@ public sealed class LocalNotificationCenter(string dataFolder) : SceneObject, IN
     private readonly string _path = Path.Combine(dataFolder, "notifications.json");
     private readonly NotificationBanner _banner = new();
     private readonly HashSet<string> _channels = [];
-    private Dictionary<int, LocalNotification> _scheduled = [];
+    private readonly Dictionary<int, LocalNotification> _scheduled = [];
 
     public IReadOnlyDictionary<int, LocalNotification> Scheduled => _scheduled;
 
@@ -23,6 +23,7 @@ public sealed class LocalNotificationCenter(string dataFolder) : SceneObject, IN
 
     public void RequestPermission(string permission)
     {
+        // A desktop needs none.
     }
 
     public void RegisterChannel(NotificationChannel channel) => _channels.Add(channel.Id);
@@ -61,6 +62,7 @@ public sealed class LocalNotificationCenter(string dataFolder) : SceneObject, IN
         Load();
         while (TakeDue() is not null)
         {
+            // It came due while the game was closed.
         }
 
         Run(Deliver());
@@ -110,8 +112,14 @@ public sealed class LocalNotificationCenter(string dataFolder) : SceneObject, IN
     {
         try
         {
-            var stored = File.Exists(_path) ? JsonSerializer.Deserialize<Dictionary<int, LocalNotification?>>(File.ReadAllText(_path)) : null;
-            _scheduled = stored?.Where(pair => pair.Value is { Title: not null, Text: not null }).ToDictionary(pair => pair.Key, pair => pair.Value!) ?? [];
+            var json = File.Exists(_path) ? File.ReadAllText(_path) : "{}";
+            foreach (var (id, notification) in JsonSerializer.Deserialize<Dictionary<int, LocalNotification?>>(json) ?? [])
+            {
+                if (notification is { Title: not null, Text: not null })
+                {
+                    _scheduled[id] = notification;
+                }
+            }
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -1,37 +1,15 @@
-using Marvesk.Corvane;
 using Marvesk.Corvane.Ui;
 using Marvesk.Corvane.Utilities;
 
 namespace Pelloran.Desktop.Services;
 
 /// <summary>The desktop's share sheet: a dialog over the paused game, which copies the text and saves the picture.</summary>
-public sealed class LocalShareSheet : Canvas, IShareSheet
+public sealed partial class LocalShareSheet : Canvas, IShareSheet
 {
     private const int PictureWidth = 1200;
     private const int PictureHeight = 900;
 
-    private readonly Picture _preview = new(null) { Size = new(440, 330) };
-    private readonly Label _text = new(TextStyles.Inked(38)) { Wraps = true, Size = new(Dialog.ContentWidth - 60, 190) };
-    private readonly Label _note = new(TextStyles.Note) { MaxWidth = Dialog.ContentWidth };
-    private readonly Label _path = new(TextStyles.Note) { RightToLeft = false, MaxWidth = Dialog.ContentWidth };
     private Action<ShareResult, string?>? _onResult;
-
-    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
-    public LocalShareSheet()
-    {
-        (Order, Active) = (Layers.System, false);
-        Add(new Dialog("panels/share/title", CancelSharing, Hue.Blue)
-        {
-            Gap = 24,
-            Content =
-            {
-                _preview,
-                new Plate(Palette.Well) { Size = new(Dialog.ContentWidth, 230), Radius = 36, Children = { _text } },
-                new Column { Children = { _note, _path } },
-                new SlabButton(Hue.Blue, CopyAndSave) { Term = "panels/share/copy" },
-            },
-        });
-    }
 
     public void Share(string text, string art, string fileName, Action<ShareResult, string?> onResult)
     {

@@ -18,6 +18,7 @@ public sealed class NotificationBanner : Canvas
     public NotificationBanner()
     {
         Order = Layers.System;
+        var words = new Column { Children = { _title, _text } };
         _card = Add(new Slab(Hue.Cream)
         {
             Anchor = Align.Top,
@@ -26,10 +27,7 @@ public sealed class NotificationBanner : Canvas
             Gloss = false,
             Lip = 8,
             Active = false,
-            Children =
-            {
-                new Row { At = new(0, -4), Gap = 26, Children = { new Picture("ui/rope-ball", 116), new Column { Children = { _title, _text } } } },
-            },
+            Children = { new Row { At = new(0, -4), Gap = 26, Children = { new Picture("ui/rope-ball", 116), words } } },
         });
     }
 

@@ -7,16 +7,18 @@ public sealed class LocalTapsellClient(LocalAdNetwork network) : ITapsellClient
 {
     private int _responses;
 
-    public bool HasConsent { get; private set; }
-
-    public int DebugMode { get; private set; }
-
     public void Initialize(string key, Action<string> onSuccess, Action<TapsellError> onFailure) =>
         network.Connect(() => onSuccess(network.Name), message => onFailure(new TapsellError(network.Name, message, Domain: "desktop")));
 
-    public void SetGdprConsent(bool consent) => HasConsent = consent;
+    public void SetGdprConsent(bool consent)
+    {
+        // Placeholders gather nothing that would need it.
+    }
 
-    public void SetDebugMode(int mode) => DebugMode = mode;
+    public void SetDebugMode(int mode)
+    {
+        // Placeholders keep no log of their own.
+    }
 
     public void RequestStandardBannerAd(string zoneId, int size, Action<string> onResponse, Action<string> onError) =>
         Request(onResponse, onError);

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Threading;
 
 namespace Pelloran.Desktop.Services;
 
@@ -20,7 +21,7 @@ public abstract class Journal(string dataFolder, string service) : IDisposable
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private readonly System.Threading.Lock _queueing = new();
+    private readonly Lock _queueing = new();
     private Task _writing = Task.CompletedTask;
     private bool _warned;
 
