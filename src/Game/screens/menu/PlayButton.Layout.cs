@@ -13,7 +13,9 @@ public sealed partial class PlayButton
         (m_LoopTime, m_AnimationCurve) = (1.6f, new Curve((0, 1), (0.8f, 1.045f), (1.6f, 1)));
         Button = new SlabButton(Hue.Green, PlayLevel) { Size = new(660, 236), Radius = Radius, Components = { this } };
         Button.Face.Add(new UiShadow(Radius) { m_AnimationSpeed = 0.9f, m_RestTime = 2.1f });
-        Button.Children.Add([new Twinkles(perSecond: 2.5f) { Stretch = Stretch.Both, Margin = new(-24) }, m_DifficultText]);
+        Button.Face.Add(new Twinkles(perSecond: 2.5f) { Stretch = Stretch.Both, Margin = new(-24) });
+        Button.Caption.BringToFront();
+        Button.Add(m_DifficultText);
     }
 
     /// <summary>What stands on the screen.</summary>
