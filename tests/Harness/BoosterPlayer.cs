@@ -28,7 +28,7 @@ public static class BoosterPlayer
         .ForEach(stock => stock.UnlockBooster());
 
     public static BoosterButton FooterButton(this HeadlessGame game, BoosterType type) =>
-        game.Runtime.Stage.Root.FindAll<BoosterButton>().Single(button => button.BoosterType == type);
+        game.Runtime.Stage.Root.FindAll<BoosterButton>().Single(button => button.m_BoosterType == type);
 
     /// <summary>Taps a kind's footer button, and waits for the panel that opens or closes.</summary>
     public static HeadlessGame TapBooster(this HeadlessGame game, BoosterType type)

@@ -16,6 +16,7 @@ public sealed class LevelFileTests
     [InlineData("\"6x8\"", "\"Other\"", "map")]
     [InlineData("[23]", "[48]", "obstacles")]
     [InlineData("[23]", "null", "obstacles")]
+    [InlineData("\"goals\": [", "\"goals\": [-1], \"unread\": [", "goals")]
     [InlineData("[42,47]", "[42,30]", "uselessHolders")]
     [InlineData("[18,1]", "[18,-1]", "ropes[1].pins")]
     [InlineData("[18,1]", "[18]", "ropes[1].pins")]

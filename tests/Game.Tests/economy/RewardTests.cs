@@ -89,6 +89,32 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_second_gain_keeps_the_portal_open()
+    {
+        _game.StartAtHome();
+        new ScissorReward(1).Execute();
+        _game.Play(0.8);
+
+        new HammerReward(1).Execute();
+        _game.Play(0.6);
+
+        Assert.Equal((true, Vector3.One), (_game.Shows<RewardPortal>(), _game.Find<RewardPortal>().Scale));
+    }
+
+    [Theory]
+    [InlineData(5, int.MaxValue)]
+    [InlineData(-6, int.MinValue)]
+    public void A_huge_gain_neither_locks_nor_unlocks_a_stock(int before, int after)
+    {
+        _game.Stored["NumberOfScissor"] = before;
+        _game.Start();
+
+        new ScissorReward(int.MaxValue).Execute();
+
+        Assert.Equal(after, App.Preferences.GetInt("NumberOfScissor"));
+    }
+
+    [Fact]
     public void Released_ropes_fly_in_and_leave_the_next_level()
     {
         _game.StartAtHome();

@@ -42,7 +42,7 @@ public sealed class ItemCreator : SceneObject
 
         // Nothing may move yet, or the first ropes would pull straight before the ropes they are wound around exist.
         PhysicsSolver.Damping = 1;
-        foreach (var holder in level.Obstacles.Where(holder => holder != -1))
+        foreach (var holder in Enumerable.Range(0, level.ObstacleCount).Select(level.GetObstacleIndexByIndex).Where(holder => holder != -1))
         {
             CreateObstacle(holder);
             yield return Wait.Frame;

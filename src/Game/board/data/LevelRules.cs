@@ -32,6 +32,11 @@ internal static class LevelRules
             yield return ("ropes", "is empty");
         }
 
+        if (level.Goals.Any(colour => colour < 0))
+        {
+            yield return ("goals", "holds a colour below 0");
+        }
+
         var layout = BoardLayout.Of(level.MapType);
         var ropeFaults = level.Ropes.SelectMany((rope, i) => RopeFaults(rope, $"ropes[{i}]", layout));
         foreach (var fault in HolderFaults(level, layout).Concat(ropeFaults).Concat(KeyFaults(level)))

@@ -44,9 +44,9 @@ public sealed partial class RopePin : IPickable
     internal bool IsWaiting { get; set; }
 
     /// <summary>The pin is moving by itself, or waiting for one that is, and ignores touches.</summary>
-    private bool AutoMove => m_settle is { IsRunning: true } || IsWaiting || IsLeaving;
+    private bool m_autoMove => m_settle is { IsRunning: true } || IsWaiting || IsLeaving;
 
-    private bool Refuses => m_isLock || !m_acceptableStretched || AutoMove;
+    private bool Refuses => m_isLock || !m_acceptableStretched || m_autoMove;
 
     public void OnTouch()
     {

@@ -60,6 +60,8 @@ public sealed class RopeSegment(Rope rope) : BoardPiece
     /// <summary>From 0 to about 3 while the scissor looks for a target.</summary>
     public float OutlineWidth { get; private set; }
 
+    private bool m_activeOutline => m_outlinePulse is { IsRunning: true };
+
     public IEnumerable<Wait> InitializeSegment(
         int index,
         RopeBlueprint actorBlueprint,
@@ -122,7 +124,7 @@ public sealed class RopeSegment(Rope rope) : BoardPiece
     /// <summary>Measures the segment and moves its tint on by a frame. Both stand still while the outline pulses.</summary>
     public void CheckRopeStretched()
     {
-        if (m_outlinePulse is { IsRunning: true })
+        if (m_activeOutline)
         {
             return;
         }

@@ -1,7 +1,6 @@
 using Marvesk.Corvane.Booster;
 using Marvesk.Corvane.Elements;
 using Marvesk.Corvane.GameLogic;
-using Pelloran.Ropes;
 
 namespace Marvesk.Corvane.Map;
 
@@ -20,7 +19,11 @@ public sealed partial class Map : SceneObject
     /// <summary>How far a mirror turn has gone, in degrees; 0 outside one.</summary>
     public float Turn { get; private set; }
 
-    private RopeSolver Solver => m_SolverRepository.PhysicsSolver;
+    private (Vector3 Gravity, float SleepThreshold, int DistanceIterations, float Damping) SolverSettings
+    {
+        get => (m_solver.Gravity, m_solver.SleepThreshold, m_solver.DistanceIterations, m_solver.Damping);
+        set => (m_solver.Gravity, m_solver.SleepThreshold, m_solver.DistanceIterations, m_solver.Damping) = value;
+    }
 
     public void Initialize(
         out ItemCreator itemCreator, out PinHoldersRepository pinHoldersRepository, out SolverRepository solverRepository)
@@ -43,8 +46,8 @@ public sealed partial class Map : SceneObject
         m_PinHoldersRepository.FadeOutHolders();
 
         // The ropes are held still and carried round with the board: simulated through the turn, they would pass through each other.
-        var saved = (Solver.Gravity, Solver.SleepThreshold, Solver.DistanceIterations, Solver.Damping);
-        (Solver.Gravity, Solver.SleepThreshold, Solver.DistanceIterations, Solver.Damping) = (Vector3.Zero, 0, TurnDistanceIterations, 1);
+        var saved = SolverSettings;
+        SolverSettings = (Gravity: Vector3.Zero, SleepThreshold: 0, DistanceIterations: TurnDistanceIterations, Damping: 1);
         var (speed, t) = m_isRotated ? (-TurnSpeed, 0.99f) : (TurnSpeed, 0.01f);
         while (t is > 0 and < 1)
         {
@@ -54,8 +57,8 @@ public sealed partial class Map : SceneObject
         }
 
         Turn = 0;
-        Solver.Mirror();
-        (Solver.Gravity, Solver.SleepThreshold, Solver.DistanceIterations, Solver.Damping) = saved;
+        m_solver.Mirror();
+        SolverSettings = saved;
         m_PinHoldersRepository.FadeInHolders();
         foreach (var pin in m_SolverRepository.GetAllRope().SelectMany(rope => rope.Pins).Where(pin => !pin.IsLeaving))
         {

@@ -32,6 +32,8 @@ public sealed class PinHolder : SceneObject
 
     public new Vector2 Position => WorldPosition.AsVector2();
 
+    private PinHolderVisual? UsableVisual => Useless ? null : m_holderVisual;
+
     /// <summary>Takes the pin if the holder is free.</summary>
     public bool AttachPin(Pin pin)
     {
@@ -77,6 +79,4 @@ public sealed class PinHolder : SceneObject
     public void FadeInHolder() => m_holderVisual.FadeInHolder();
 
     public void FadeOutHolder() => m_holderVisual.FadeOutHolder();
-
-    private PinHolderVisual? UsableVisual => Useless ? null : m_holderVisual;
 }

@@ -3,10 +3,8 @@ using Marvesk.Corvane.Ui;
 namespace Marvesk.Corvane.Booster;
 
 /// <summary>A booster that, once selected, waits for a tap on its target and is used up when its blow lands.</summary>
-/// <param name="onSelected">Has the board point out the possible targets.</param>
-/// <param name="onUnselected">Has it stop.</param>
-public abstract class AimedBoosterPresenter(Booster stock, string sound, EngineEvent onSelected, EngineEvent onUnselected)
-    : BoosterPresenter(stock, sound)
+/// <param name="onUnselected">Has the board stop pointing out the possible targets.</param>
+public abstract class AimedBoosterPresenter(Booster stock, string sound, EngineEvent onUnselected) : BoosterPresenter(stock, sound)
 {
     protected static Camera MainCamera => App.Stage.Camera!;
 
@@ -26,14 +24,12 @@ public abstract class AimedBoosterPresenter(Booster stock, string sound, EngineE
     protected override void SelectedBooster()
     {
         base.SelectedBooster();
-        onSelected.Raise();
         Run(PollTaps());
     }
 
     protected override void UnselectBooster()
     {
         base.UnselectBooster();
-        onUnselected.Raise();
         StopRoutines();
     }
 
@@ -45,11 +41,10 @@ public abstract class AimedBoosterPresenter(Booster stock, string sound, EngineE
     }
 
     /// <summary>The blow has landed.</summary>
-    protected void UseBooster()
+    protected override void UseBooster()
     {
-        BoosterAudioSource.Play();
-        SpendBooster();
-        OnDisableBooster.Raise();
+        base.UseBooster();
+        DisableBoosterEvent();
         onUnselected.Raise();
         ShowStock();
     }

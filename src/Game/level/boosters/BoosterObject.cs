@@ -8,13 +8,13 @@ public abstract class BoosterObject : Billboard
 {
     private const float FadeTime = 0.15f;
 
+    protected readonly ClipPlayer m_Animator;
+
     protected BoosterObject()
     {
         (Order, Active) = (Layers.OverScreen, false);
-        Animator = Add(new ClipPlayer());
+        m_Animator = Add(new ClipPlayer());
     }
-
-    protected ClipPlayer Animator { get; }
 
     /// <summary>Fades away in the middle of whatever it is doing. No cue of its animation comes after this.</summary>
     public virtual void PutAway()
@@ -34,7 +34,7 @@ public abstract class BoosterObject : Billboard
     {
         Halt();
         (Position, Opacity, Active) = (point, 1, true);
-        Animator.Play(state);
+        m_Animator.Play(state);
     }
 
     protected void Hide() => Active = false;
@@ -43,6 +43,6 @@ public abstract class BoosterObject : Billboard
     {
         this.StopTweens();
         CancelDelayedCalls();
-        Animator.Stop();
+        m_Animator.Stop();
     }
 }

@@ -19,4 +19,16 @@ public abstract partial class BoosterPresenter
     public static EngineEvent<BoosterType> OnSelectedBooster { get; } = new();
 
     public static EngineEvent<BoosterType> OnInUseBooster { get; } = new();
+
+    protected static void EnableBoosterEvent() => OnEnableBooster.Raise();
+
+    protected static void DisableBoosterEvent() => OnDisableBooster.Raise();
+
+    private void AvailableBoosterEvent() => OnAvailableBooster.Raise(Type(), m_Booster.NumberOfBooster);
+
+    private void NotEnoughBoosterEvent() => OnNotEnoughBooster.Raise(Type());
+
+    private void SelectedBoosterEvent() => OnSelectedBooster.Raise(Type());
+
+    private void InUseBoosterEvent() => OnInUseBooster.Raise(Type());
 }

@@ -11,7 +11,8 @@ namespace Marvesk.Corvane.Booster;
 /// <param name="sound">Played as the booster's effect lands.</param>
 public abstract partial class BoosterPresenter(Booster stock, string sound) : SceneObject
 {
-    private static readonly HashSet<BoosterPresenter> s_inUse = [];
+    protected readonly Booster m_Booster = stock;
+    protected readonly SoundSource m_boosterAudioSource = new(sound);
 
     private BoosterState m_boosterState;
     private bool m_isFirstUse;
@@ -28,16 +29,18 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
 
     protected bool IsInUse => m_boosterState == BoosterState.InUseBooster;
 
-    protected SoundSource BoosterAudioSource { get; } = new(sound);
-
     /// <summary>Whether the board holds anything to use the booster on.</summary>
     protected virtual bool HasTarget => true;
+
+    private bool IsAnyKindInUse => Parent!.Children.OfType<BoosterPresenter>().Any(presenter => presenter.IsInUse);
 
     private UIStateEnum HintPanel => BoosterKind.Of(Type()).HintPanel;
 
     private (string, string) TutorialName => ("tutorial_name", $"BoosterTutorial:{Type()}");
 
-    public BoosterType Type() => stock.BoosterType;
+    public BoosterType Type() => m_Booster.BoosterType;
+
+    public void LoadBooster() => m_Booster.LoadBooster();
 
     protected override void OnCreate()
     {
@@ -45,7 +48,7 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         Listen(GameManager.OnComplete, CompleteGame);
         Listen(GameManager.OnReloadLevel, CompleteGame);
         Listen(GameManager.OnCloseLevel, CompleteGame);
-        Listen(stock.OnRestocked, Restocked);
+        Listen(m_Booster.OnRestocked, Restocked);
         Listen(ClaimBoosterPanel.OnClaim, AddBooster);
         Listen(BoosterButton.OnSelectBooster, ClickBooster);
         Listen(BoosterTutorialButton.OnClick, ClickBooster);
@@ -63,7 +66,7 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
             // Ropes that were released as a reward can win a level behind the claim panel.
             m_owesFreePack = false;
             UiManager.ClosePanel(UIStateEnum.ClaimBooster);
-            stock.IncreaseBooster(GameConfig.AmountOfUnlockBoosterPack, Type().ToString(), ClaimBoosterPanel.FreePack);
+            m_Booster.IncreaseBooster(GameConfig.AmountOfUnlockBoosterPack, Type().ToString(), ClaimBoosterPanel.FreePack);
         }
 
         if (IsSelected)
@@ -71,29 +74,29 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
             UiManager.ClosePanel(HintPanel);
         }
 
-        if (stock.IsActive)
+        if (m_Booster.IsActive)
         {
             ShowStock();
         }
 
-        Enter(default);
+        m_boosterState = default;
     }
 
     protected virtual void SelectedBooster()
     {
-        Enter(BoosterState.SelectedBooster);
-        OnSelectedBooster.Raise(Type());
-        OnEnableBooster.Raise();
+        m_boosterState = BoosterState.SelectedBooster;
+        SelectedBoosterEvent();
+        EnableBoosterEvent();
     }
 
     protected virtual void UnselectBooster()
     {
         ShowStock();
-        OnDisableBooster.Raise();
+        DisableBoosterEvent();
     }
 
     /// <summary>Takes one booster from the stock. The first use after an unlock completes the tutorial.</summary>
-    protected void SpendBooster()
+    protected virtual void UseBooster()
     {
         if (m_isFirstUse)
         {
@@ -101,39 +104,33 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         }
 
         m_isFirstUse = false;
-        stock.ReduceBooster(out _, out _);
+        m_Booster.ReduceBooster(out _, out _);
     }
 
     protected void InUseBooster()
     {
-        Enter(BoosterState.InUseBooster);
-        OnInUseBooster.Raise(Type());
+        m_boosterState = BoosterState.InUseBooster;
+        InUseBoosterEvent();
     }
 
     /// <summary>Comes to rest as available or as empty, by what the stock holds.</summary>
     protected void ShowStock()
     {
-        if (stock.IsAvailable)
+        if (m_Booster.IsAvailable)
         {
-            Enter(BoosterState.AvailableBooster);
-            OnAvailableBooster.Raise(Type(), stock.NumberOfBooster);
+            m_boosterState = BoosterState.AvailableBooster;
+            AvailableBoosterEvent();
         }
         else
         {
-            Enter(BoosterState.NotEnoughBooster);
-            OnNotEnoughBooster.Raise(Type());
+            m_boosterState = BoosterState.NotEnoughBooster;
+            NotEnoughBoosterEvent();
         }
-    }
-
-    private void Enter(BoosterState state)
-    {
-        m_boosterState = state;
-        _ = IsInUse ? s_inUse.Add(this) : s_inUse.Remove(this);
     }
 
     private void UpdateBoosterState()
     {
-        if (stock.IsActive)
+        if (m_Booster.IsActive)
         {
             ShowStock();
             return;
@@ -142,22 +139,27 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         var unlockLevel = GameConfig.BoosterUnlockLevel(Type());
         if (GameManager.LevelIndex >= unlockLevel)
         {
-            Run(UnlockBooster());
+            Run(UnlockInTurn());
         }
 
-        if (!stock.IsActive)
+        if (!m_Booster.IsActive)
         {
-            Enter(BoosterState.LockBooster);
+            m_boosterState = BoosterState.LockBooster;
             OnLockBooster.Raise(Type(), unlockLevel);
         }
     }
 
     /// <summary>A kind stays locked until its free pack can be offered: after a hard level's banner, or another kind's first use.</summary>
-    private IEnumerable<Wait> UnlockBooster()
+    private IEnumerable<Wait> UnlockInTurn()
     {
-        yield return Wait.Until(static () => !UiManager.IsAnyPanelOpen && s_inUse.Count == 0);
-        stock.UnlockBooster();
+        yield return Wait.Until(() => !UiManager.IsAnyPanelOpen && !IsAnyKindInUse);
+        m_Booster.UnlockBooster();
         ShowStock();
+        UnlockBooster();
+    }
+
+    private void UnlockBooster()
+    {
         m_owesFreePack = true;
         OfferPack(free: true);
     }
@@ -217,7 +219,7 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         }
 
         m_owesFreePack = false;
-        stock.IncreaseBooster(boosterCount, Type().ToString(), itemType);
+        m_Booster.IncreaseBooster(boosterCount, Type().ToString(), itemType);
         if (IsTutorial)
         {
             ShowUnlockTutorial();

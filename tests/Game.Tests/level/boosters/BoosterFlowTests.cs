@@ -162,7 +162,7 @@ public sealed class BoosterFlowTests : IDisposable
     {
         _game.StartWithBoosters(SampleLevels.Crossed()).TapBooster(type);
 
-        Assert.Equal([type], _game.Buttons().OfType<BoosterButton>().Select(button => button.BoosterType));
+        Assert.Equal([type], _game.Buttons().OfType<BoosterButton>().Select(button => button.m_BoosterType));
         Assert.All([0, 3, 20, 23], corner => Assert.Null(Canvas.ElementAt(_game.HolderPoint(corner))));
 
         _game.TapBooster(type).DragPin(5, 19);

@@ -75,6 +75,19 @@ public sealed class BoosterUseTests : IDisposable
     }
 
     [Fact]
+    public void A_segment_that_is_already_cut_is_no_target()
+    {
+        _game.StartWithBoosters(SampleLevels.Crossed());
+        var (scissor, segment) = (_game.Find<ScissorPresenter>(), _game.LiveRopes()[0].Segments[0]);
+        var point = _game.RopePoint(segment, 2);
+        Assert.Equal(segment, scissor.RopeAt(point)?.Segment);
+
+        segment.TearRope(12);
+
+        Assert.Null(scissor.RopeAt(point));
+    }
+
+    [Fact]
     public void A_miss_costs_nothing_and_the_last_scissor_leaves_the_plus()
     {
         _game.StartWithBoosters(SampleLevels.Hooked(), count: 1).TapBooster(BoosterType.Scissor).Tap(_game.HolderPoint(0));

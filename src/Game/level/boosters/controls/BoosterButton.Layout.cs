@@ -8,6 +8,7 @@ public sealed partial class BoosterButton
     private readonly Element m_ButtonBorder;
     private readonly Badge m_NumberOfBooster;
     private readonly Badge m_IncreaseButton;
+    private readonly Label m_NumberOfBoosterText;
     private readonly Label m_UnlockLevelText;
 
     public BoosterButton(BoosterType boosterType) : base(boosterType)
@@ -30,6 +31,7 @@ public sealed partial class BoosterButton
             m_NumberOfBooster = new Badge(Hue.Red) { Anchor = Align.BottomRight, At = corner },
             m_IncreaseButton = new Badge(Hue.Green) { Anchor = Align.BottomRight, At = corner, Children = { plus } },
         ]);
+        m_NumberOfBoosterText = m_NumberOfBooster.Label;
         Show(m_LockCover);
     }
 }

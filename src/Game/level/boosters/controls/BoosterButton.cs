@@ -9,7 +9,7 @@ public sealed partial class BoosterButton : BoosterTile
 {
     public static EngineEvent<BoosterType> OnSelectBooster { get; } = new();
 
-    public void SelectBooster() => OnSelectBooster.Raise(BoosterType);
+    public void SelectBooster() => OnSelectBooster.Raise(m_BoosterType);
 
     /// <summary>Jumps, as when a booster has landed in it.</summary>
     public void Bounce() => Icon.Punch(0.25f, 0.2f);
@@ -26,7 +26,7 @@ public sealed partial class BoosterButton : BoosterTile
 
     private void LockBooster(BoosterType type, int levelToUnlock)
     {
-        if (type == BoosterType)
+        if (type == m_BoosterType)
         {
             Show(m_LockCover);
             m_UnlockLevelText.Compose(() =>
@@ -39,18 +39,18 @@ public sealed partial class BoosterButton : BoosterTile
 
     private void AvailableBooster(BoosterType type, int numberOfBooster)
     {
-        if (type == BoosterType)
+        if (type == m_BoosterType)
         {
-            Show(OpenCover, m_NumberOfBooster);
-            m_NumberOfBooster.Label.Text = numberOfBooster.ToString(CultureInfo.InvariantCulture);
+            Show(m_OpenCover, m_NumberOfBooster);
+            m_NumberOfBoosterText.Text = numberOfBooster.ToString(CultureInfo.InvariantCulture);
         }
     }
 
     private void SelectedBooster(BoosterType type)
     {
-        if (type == BoosterType)
+        if (type == m_BoosterType)
         {
-            Show(OpenCover, m_NumberOfBooster);
+            Show(m_OpenCover, m_NumberOfBooster);
             m_ButtonBorder.Active = true;
             Bounce();
         }
@@ -58,27 +58,27 @@ public sealed partial class BoosterButton : BoosterTile
 
     private void InUseBooster(BoosterType type)
     {
-        if (type == BoosterType)
+        if (type == m_BoosterType)
         {
-            Show(OpenCover);
+            Show(m_OpenCover);
         }
     }
 
     private void NotEnoughBooster(BoosterType type)
     {
-        if (type == BoosterType)
+        if (type == m_BoosterType)
         {
-            Show(OpenCover, m_IncreaseButton);
+            Show(m_OpenCover, m_IncreaseButton);
         }
     }
 
     /// <param name="badge">A button without one has nothing to offer: it takes no taps, and its open face is dimmed.</param>
     private void Show(Element face, Badge? badge = null)
     {
-        (OpenCover.Active, m_LockCover.Active) = (face == OpenCover, face == m_LockCover);
+        (m_OpenCover.Active, m_LockCover.Active) = (face == m_OpenCover, face == m_LockCover);
         (m_NumberOfBooster.Active, m_IncreaseButton.Active) = (badge == m_NumberOfBooster, badge == m_IncreaseButton);
         m_ButtonBorder.Active = false;
         Interactable = badge is not null;
-        OpenCover.Opacity = Interactable ? 1 : 0.5f;
+        m_OpenCover.Opacity = Interactable ? 1 : 0.5f;
     }
 }

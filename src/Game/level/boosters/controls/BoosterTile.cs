@@ -10,16 +10,16 @@ public abstract class BoosterTile : Button
 
     protected const float Radius = 48;
 
+    protected readonly Element m_OpenCover;
+
     protected BoosterTile(BoosterType boosterType)
     {
-        (BoosterType, Size) = (boosterType, new Vector2(Side));
+        (m_BoosterType, Size) = (boosterType, new Vector2(Side));
         Icon = new Picture(BoosterKind.Of(boosterType).Icon, 132) { At = new Vector2(0, -7) };
-        OpenCover = Add(new Slab(Hue.Cream) { Stretch = Stretch.Both, Radius = Radius, Gloss = false, Children = { Icon } });
+        m_OpenCover = Add(new Slab(Hue.Cream) { Stretch = Stretch.Both, Radius = Radius, Gloss = false, Children = { Icon } });
     }
 
-    public BoosterType BoosterType { get; }
-
-    protected Element OpenCover { get; }
+    public BoosterType m_BoosterType { get; }
 
     protected Picture Icon { get; }
 }

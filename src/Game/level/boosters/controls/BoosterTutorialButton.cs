@@ -9,5 +9,5 @@ public sealed class BoosterTutorialButton : BoosterTile
 
     public static new EngineEvent<BoosterType> OnClick { get; } = new();
 
-    private void ClickButton() => OnClick.Raise(BoosterType);
+    private void ClickButton() => OnClick.Raise(m_BoosterType);
 }

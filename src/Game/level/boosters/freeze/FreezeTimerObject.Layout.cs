@@ -23,14 +23,14 @@ public sealed partial class FreezeTimerObject
         Children.Add([m_IceParticle, clock]);
 
         void Grow(float scale) => clock.Scale = new(scale);
-        Animator.States["Enter"] = new Clip(1.1f)
+        m_Animator.States["Enter"] = new Clip(1.1f)
             .Track(Grow, (0, 0.2f), (0.5f, 1), (0.6f, 0.92f), (0.72f, 1.14f), (0.95f, 1))
             .Track(opacity => chill.Opacity = opacity, (0.4f, 0), (0.75f, 0.9f))
             .Track(degrees => hand.Rotation = degrees, new Curve((0, 0), (0.75f, 1120)) { Ease = Ease.OutQuad })
             .Track(degrees => clock.Rotation = degrees, (0, -20), (0.6f, 0), (0.68f, 7), (0.76f, -6), (0.84f, 4), (0.92f, -2), (1, 0))
             .Cue(0.6f, PlayIceParticle)
             .Cue(1.1f, StartFreezeTimer);
-        Animator.States["Deactive"] = new Clip(0.9f) { Next = "Start-Idle" }.Track(Grow, (0, 1), (0.1f, 1.12f), (0.3f, 0));
-        Animator.States["Start-Idle"] = new Clip(0).Cue(0, Hide);
+        m_Animator.States["Deactive"] = new Clip(0.9f) { Next = "Start-Idle" }.Track(Grow, (0, 1), (0.1f, 1.12f), (0.3f, 0));
+        m_Animator.States["Start-Idle"] = new Clip(0).Cue(0, Hide);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class FreezeTimerObject : BoosterObject
 
     private void FinishFreezeTimer()
     {
-        Animator.Play("Deactive");
+        m_Animator.Play("Deactive");
         m_IceParticle.Stop();
         m_IceAudioSound.Stop();
     }

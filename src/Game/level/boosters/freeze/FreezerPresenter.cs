@@ -8,6 +8,8 @@ public sealed class FreezerPresenter : BoosterPresenter
 {
     private readonly FreezeTimerObject m_FreezeTimerObject;
 
+    private float m_freezeTime;
+
     public FreezerPresenter(Freezer stock, FreezeTimerObject clock) : base(stock, "freeze") => m_FreezeTimerObject = Add(clock);
 
     public static EngineEvent OnFreezeTime { get; } = new();
@@ -21,42 +23,48 @@ public sealed class FreezerPresenter : BoosterPresenter
     {
         base.OnCreate();
         Listen(FreezeTimeButton.OnClick, UseBooster);
+        m_freezeTime = GameConfig.FreezeTime;
     }
 
     protected override void CompleteGame()
     {
-        m_FreezeTimerObject.PutAway();
-        if (IsInUse)
-        {
-            DeactiveFreezer();
-        }
-
+        Stop();
         base.CompleteGame();
     }
 
-    private void UseBooster()
+    protected override void UseBooster()
     {
         if (!IsSelected)
         {
             return;
         }
 
-        OnDisableBooster.Raise();
+        base.UseBooster();
+        DisableBoosterEvent();
         UiManager.CloseAllPanels();
-        SpendBooster();
         InUseBooster();
         OnFreezeTime.Raise();
         m_FreezeTimerObject.ShowFreezeTimer(() => Run(ActiveFreezer()));
     }
 
+    /// <summary>Cuts a freeze short, whether or not its countdown has begun.</summary>
+    private void Stop()
+    {
+        m_FreezeTimerObject.PutAway();
+        if (IsInUse)
+        {
+            StopRoutines();
+            DeactiveFreezer();
+        }
+    }
+
     private IEnumerable<Wait> ActiveFreezer()
     {
-        BoosterAudioSource.Play();
-        var fullTime = GameConfig.FreezeTime;
-        for (var remaining = fullTime; remaining > 0;)
+        m_boosterAudioSource.Play();
+        for (var remaining = m_freezeTime; remaining > 0;)
         {
             remaining -= Clock.Step;
-            OnProgressTime.Raise(remaining / fullTime);
+            OnProgressTime.Raise(remaining / m_freezeTime);
             yield return Wait.Frame;
         }
 
@@ -65,7 +73,7 @@ public sealed class FreezerPresenter : BoosterPresenter
 
     private void DeactiveFreezer()
     {
-        BoosterAudioSource.Stop();
+        m_boosterAudioSource.Stop();
         OnResumeTime.Raise();
         ShowStock();
     }

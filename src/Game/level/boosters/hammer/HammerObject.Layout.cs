@@ -40,14 +40,14 @@ public sealed partial class HammerObject
 
         void Swing(float degrees) => hammer.Rotation = degrees;
         void Grow(float scale) => arm.Scale = new(scale);
-        Animator.States["Idle-Start"] = new Clip(0.4f).Track(Grow, (0, 0.1f), (0.3f, 1.1f)).Track(Swing, (0, -40), (0.4f, 38));
-        Animator.States["Hit"] = new Clip(0.22f)
+        m_Animator.States["Idle-Start"] = new Clip(0.4f).Track(Grow, (0, 0.1f), (0.3f, 1.1f)).Track(Swing, (0, -40), (0.4f, 38));
+        m_Animator.States["Hit"] = new Clip(0.22f)
             .Track(Grow, (0, 1.1f), (0.1f, 1))
             .Track(Swing, new Curve((0, 38), (0.115f, -90), (0.22f, -76)) { Ease = Ease.InQuad })
             .Cue(0.115f, EndAttackPin);
-        Animator.States["Idle-Finish"] = new Clip(0.3f).Track(Grow, (0.05f, 1), (0.3f, 0)).Track(Swing, (0, -76), (0.2f, -10));
+        m_Animator.States["Idle-Finish"] = new Clip(0.3f).Track(Grow, (0.05f, 1), (0.3f, 0)).Track(Swing, (0, -76), (0.2f, -10));
 
         // Out of sight, it stays until the last shard has fallen.
-        Animator.States["Idle"] = new Clip(0.5f).Track(Grow, (0, 0)).Cue(0.5f, Hide);
+        m_Animator.States["Idle"] = new Clip(0.5f).Track(Grow, (0, 0)).Cue(0.5f, Hide);
     }
 }

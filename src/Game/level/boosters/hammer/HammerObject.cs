@@ -19,7 +19,7 @@ public sealed partial class HammerObject : BoosterObject
         Appear(HammerButtonWordPosition(), "Idle-Start");
         this.MoveTo(WorldPoint(App.Stage.Camera!.WorldToScreen(pinPosition), m_ActionPoint), 0.4f).Then(() =>
         {
-            Animator.Play("Hit");
+            m_Animator.Play("Hit");
             this.MoveTo(pinPosition, 0.1f).Eased(Ease.InQuad);
         });
     }
@@ -43,11 +43,11 @@ public sealed partial class HammerObject : BoosterObject
 
     private void ExitHammer()
     {
-        Animator.Play("Idle-Finish");
+        m_Animator.Play("Idle-Finish");
         this.MoveTo(HammerButtonWordPosition(), 0.3f).Eased(Ease.InQuad).Then(() =>
         {
             m_ShakeScript.Enabled = false;
-            Animator.Play("Idle");
+            m_Animator.Play("Idle");
         });
     }
 }

@@ -8,9 +8,10 @@ public sealed class HammerPresenter : AimedBoosterPresenter
 {
     private readonly HammerObject m_HammerObject;
 
-    private SolverRepository m_solverRepository = null!;
+    private IGetterItem m_getterItem = null!;
+    private IRemoveItem m_removeItem = null!;
 
-    public HammerPresenter(Hammer stock, HammerObject hammerObject) : base(stock, "hammer", OnSelectedHammer, OnUnSelectedHammer) =>
+    public HammerPresenter(Hammer stock, HammerObject hammerObject) : base(stock, "hammer", OnUnSelectedHammer) =>
         m_HammerObject = Add(hammerObject);
 
     public static EngineEvent OnSelectedHammer { get; } = new();
@@ -18,19 +19,32 @@ public sealed class HammerPresenter : AimedBoosterPresenter
     public static EngineEvent OnUnSelectedHammer { get; } = new();
 
     protected override bool HasTarget =>
-        m_solverRepository.GetAllObstacle().Count > 0
-        || m_solverRepository.GetAllRope().SelectMany(rope => rope.Pins).Any(pin => !pin.CollectedPin && pin.IsBreakable());
+        m_getterItem.GetAllObstacle().Count > 0
+        || m_getterItem.GetAllRope().SelectMany(rope => rope.Pins).Any(pin => !pin.CollectedPin && pin.IsBreakable());
 
     protected override void Initialize()
     {
         base.Initialize();
-        m_solverRepository = App.Stage.Find<SolverRepository>()!;
+        var items = App.Stage.Find<SolverRepository>()!;
+        (m_getterItem, m_removeItem) = (items, items);
     }
 
     protected override void CompleteGame()
     {
         m_HammerObject.PutAway();
         base.CompleteGame();
+    }
+
+    protected override void SelectedBooster()
+    {
+        OnSelectedHammer.Raise();
+        base.SelectedBooster();
+    }
+
+    protected override void UnselectBooster()
+    {
+        OnUnSelectedHammer.Raise();
+        base.UnselectBooster();
     }
 
     protected override void Aim(Vector2 point) => BreakObject(point);
@@ -47,11 +61,12 @@ public sealed class HammerPresenter : AimedBoosterPresenter
 
     private void Break(IBreakable target)
     {
+        m_boosterAudioSource.Play();
         target.Break();
         if (target is Obstacle obstacle)
         {
             Solver.UpdateCollider();
-            m_solverRepository.RemoveObstacle(obstacle);
+            m_removeItem.RemoveObstacle(obstacle);
         }
 
         UseBooster();

@@ -15,8 +15,8 @@ public sealed partial class BoosterSelectedPanel
     /// <param name="useButton">For a kind that needs no target.</param>
     public BoosterSelectedPanel(BoosterButton footerButton, SlabButton? useButton = null)
     {
-        m_FooterButton = footerButton;
-        var kind = BoosterKind.Of(footerButton.BoosterType);
+        m_BoosterType = footerButton.m_BoosterType;
+        var kind = BoosterKind.Of(m_BoosterType);
         var icon = new Showcase(kind.Icon, 150);
         var words = new Column
         {
@@ -39,7 +39,7 @@ public sealed partial class BoosterSelectedPanel
         if (useButton is not null)
         {
             // On the side that has two of the other buttons to cover.
-            var onRight = footerButton.BoosterType == BoosterType.Freezer;
+            var onRight = m_BoosterType == BoosterType.Freezer;
             (useButton.Size, useButton.Anchor) = (new(440, 160), onRight ? Align.TopLeft : Align.TopRight);
             useButton.At = new(onRight ? 44 : -44, 44);
             (onRight ? right : left).Add(useButton);

@@ -12,9 +12,9 @@ public sealed partial class BoosterSelectedPanel : UiPanel
     private const float TallScreenRatio = 1.8f;
     private const float ShortScreenMultiplier = 1.15f;
 
-    private readonly BoosterButton m_FooterButton;
+    private readonly BoosterType m_BoosterType;
 
-    public override UIStateEnum State => BoosterKind.Of(m_FooterButton.BoosterType).HintPanel;
+    public override UIStateEnum State => BoosterKind.Of(m_BoosterType).HintPanel;
 
     public override void Initialize()
     {

@@ -10,7 +10,7 @@ public sealed partial class BoosterTutorialPopup
 
     public BoosterTutorialPopup(IEnumerable<BoosterButton> footerButtons)
     {
-        m_buttons = footerButtons.ToDictionary(button => button.BoosterType, Spotlight);
+        m_buttons = footerButtons.ToDictionary(button => button.m_BoosterType, Spotlight);
         Add(new Veil());
         Add(new Slab(Hue.Cream)
         {
@@ -45,7 +45,7 @@ public sealed partial class BoosterTutorialPopup
         return new Follower(footerButton)
         {
             Components = { clips },
-            Children = { new Sunburst(480), new BoosterTutorialButton(footerButton.BoosterType), arrow },
+            Children = { new Sunburst(480), new BoosterTutorialButton(footerButton.m_BoosterType), arrow },
         };
     }
 }

@@ -17,13 +17,18 @@ public sealed partial class BoosterTutorialPopup : UiPanel
 
     private void PreloadPanel()
     {
-        foreach (var (type, button) in m_buttons)
-        {
-            button.Active = type == BoosterPresenter.BoosterInUse;
-        }
-
+        DeactiveButtons();
+        m_buttons[BoosterPresenter.BoosterInUse].Active = true;
         var kind = BoosterKind.Of(BoosterPresenter.BoosterInUse);
         (m_title.Term, m_description.Term) = (kind.TitleTerm, kind.DescriptionTerm);
+    }
+
+    private void DeactiveButtons()
+    {
+        foreach (var button in m_buttons.Values)
+        {
+            button.Active = false;
+        }
     }
 
     private void ClosePanel(BoosterType type)

@@ -13,7 +13,7 @@ public abstract class BoosterParticle : ReceiveCurrencyParticle
 
     /// <param name="onIncrease">The gains of the kind's stock.</param>
     protected BoosterParticle(BoosterButton button, Element secondPosition, EngineEvent<int> onIncrease)
-        : base(BoosterKind.Of(button.BoosterType).Icon, icons: 5, iconSize: 150)
+        : base(BoosterKind.Of(button.m_BoosterType).Icon, icons: 5, iconSize: 150)
     {
         (m_BoosterPosition, m_SecondPosition, m_onIncrease) = (button, secondPosition, onIncrease);
 

@@ -44,10 +44,10 @@ public sealed partial class ScissorObject
 
         void Open(float degrees) => (left.Rotation, right.Rotation) = (-degrees, degrees);
         void Grow(float scale) => m_body.Scale = new(scale);
-        Animator.States["Idle"] = new Clip(0).Cue(0, Hide);
-        Animator.States["Entering"] = new Clip(0.2f) { Next = "Waiting" }.Track(Grow, (0, 0), (0.2f, WaitingScale)).Track(Open, (0, 4));
-        Animator.States["Waiting"] = new Clip(1.3f) { Loops = true }.Track(Open, (0, 4), (0.2f, 24), (0.3f, 4), (0.5f, 24), (0.6f, 4));
-        Animator.States["Cutting"] = new Clip(1.3f)
+        m_Animator.States["Idle"] = new Clip(0).Cue(0, Hide);
+        m_Animator.States["Entering"] = new Clip(0.2f) { Next = "Waiting" }.Track(Grow, (0, 0), (0.2f, WaitingScale)).Track(Open, (0, 4));
+        m_Animator.States["Waiting"] = new Clip(1.3f) { Loops = true }.Track(Open, (0, 4), (0.2f, 24), (0.3f, 4), (0.5f, 24), (0.6f, 4));
+        m_Animator.States["Cutting"] = new Clip(1.3f)
             .Track(Grow, (0, WaitingScale), (0.35f, 1), (0.53f, 1.08f), (0.6f, 0.94f), (0.78f, 1.05f), (0.95f, 0))
             .Track(Open, (0, 4), (0.12f, 20), (0.2f, 4), (0.45f, 30), (0.52f, 32), (0.58f, -2), (0.7f, 2))
             .Cue(0.58f, CuttingRope)

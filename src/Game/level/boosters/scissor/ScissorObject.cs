@@ -7,12 +7,12 @@ public sealed partial class ScissorObject : BoosterObject
 
     private readonly Element m_ScissorButton;
 
+    // Both from the scissor's button.
+    private readonly Vector2 m_StartPosition = new(0, -140);
+    private readonly Vector2 m_MiddlePoint = new(0, -240);
+
     private Action? m_onCutRope;
     private bool m_isCutting;
-
-    private Vector3 StartPosition => WorldPoint(m_ScissorButton.ScreenPosition, new Vector2(0, -140));
-
-    private Vector3 MiddlePoint => WorldPoint(m_ScissorButton.ScreenPosition, new Vector2(0, -240));
 
     public void SelectScissor()
     {
@@ -20,7 +20,7 @@ public sealed partial class ScissorObject : BoosterObject
         Enter("Entering");
         m_body.StopTweens();
         m_body.Rotation = 0;
-        this.MoveTo(MiddlePoint, FlightTime).Eased(Ease.OutBack).Then(m_TrailParticle.Stop);
+        this.MoveTo(FromButton(m_MiddlePoint), FlightTime).Eased(Ease.OutBack).Then(m_TrailParticle.Stop);
     }
 
     public void UnselectScissor()
@@ -28,7 +28,7 @@ public sealed partial class ScissorObject : BoosterObject
         if (!m_isCutting)
         {
             this.FadeTo(0, 0.2f);
-            this.MoveTo(StartPosition, 0.2f).Then(DeactiveScissor);
+            this.MoveTo(FromButton(m_StartPosition), 0.2f).Then(DeactiveScissor);
         }
     }
 
@@ -42,9 +42,11 @@ public sealed partial class ScissorObject : BoosterObject
         this.MoveTo(cutPosition, FlightTime).Then(m_TrailParticle.Stop);
     }
 
+    private Vector3 FromButton(Vector2 offset) => WorldPoint(m_ScissorButton.ScreenPosition, offset);
+
     private void Enter(string state)
     {
-        Appear(StartPosition, state);
+        Appear(FromButton(m_StartPosition), state);
         m_TrailParticle.Play();
     }
 
@@ -56,5 +58,5 @@ public sealed partial class ScissorObject : BoosterObject
         m_onCutRope = null;
     }
 
-    private void DeactiveScissor() => Animator.Play("Idle");
+    private void DeactiveScissor() => m_Animator.Play("Idle");
 }

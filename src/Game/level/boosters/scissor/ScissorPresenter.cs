@@ -12,7 +12,7 @@ public sealed class ScissorPresenter : AimedBoosterPresenter
 
     private SolverRepository m_solverRepository = null!;
 
-    public ScissorPresenter(Scissor stock, ScissorObject scissorObject) : base(stock, "scissor", OnSelectedScissor, OnUnSelectedScissor) =>
+    public ScissorPresenter(Scissor stock, ScissorObject scissorObject) : base(stock, "scissor", OnUnSelectedScissor) =>
         m_ScissorObject = Add(scissorObject);
 
     public static EngineEvent OnSelectedScissor { get; } = new();
@@ -20,7 +20,7 @@ public sealed class ScissorPresenter : AimedBoosterPresenter
     public static EngineEvent OnUnSelectedScissor { get; } = new();
 
     /// <summary>In pixels.</summary>
-    private static float PointRadius => Reach * MainCamera.Zoom;
+    private static float m_PointRadius => Reach * MainCamera.Zoom;
 
     /// <summary>Whether a line crosses the edge of a circle. One that lies wholly inside does not, nor does one without length.</summary>
     public static bool LineIntersectsCircle(Vector2 start, Vector2 end, Vector2 centre, float radius)
@@ -47,7 +47,7 @@ public sealed class ScissorPresenter : AimedBoosterPresenter
             var elements = segment.Actor.Elements;
             for (var i = 0; i < elements.Length; i++)
             {
-                if (LineIntersectsCircle(ScreenPointOf(elements[i].Particle1), ScreenPointOf(elements[i].Particle2), point, PointRadius))
+                if (LineIntersectsCircle(ScreenPointOf(elements[i].Particle1), ScreenPointOf(elements[i].Particle2), point, m_PointRadius))
                 {
                     return (segment, i);
                 }
@@ -72,32 +72,38 @@ public sealed class ScissorPresenter : AimedBoosterPresenter
     protected override void SelectedBooster()
     {
         base.SelectedBooster();
+        OnSelectedScissor.Raise();
         m_ScissorObject.SelectScissor();
     }
 
     protected override void UnselectBooster()
     {
         base.UnselectBooster();
+        OnUnSelectedScissor.Raise();
         m_ScissorObject.UnselectScissor();
     }
 
-    protected override void Aim(Vector2 point)
+    protected override void Aim(Vector2 point) => TearRope(point);
+
+    private static bool IsWhole(RopeSegment segment) => segment is { TearedRope: false, CollectedRope: false };
+
+    private void TearRope(Vector2 point)
     {
         if (RopeAt(point) is var (segment, elementIndex))
         {
             TakeAim();
-            m_ScissorObject.CutRope(PositionOf(segment.Actor.Elements[elementIndex].Particle1), () => TearRope(segment, elementIndex));
+            m_ScissorObject.CutRope(PositionOf(segment.Actor.Elements[elementIndex].Particle1), () => Cut(segment, elementIndex));
         }
     }
-
-    private static bool IsWhole(RopeSegment segment) => segment is { TearedRope: false, CollectedRope: false };
 
     private Vector3 PositionOf(int particle) => m_solverRepository.PhysicsSolver.Positions[particle];
 
     private Vector2 ScreenPointOf(int particle) => MainCamera.WorldToScreen(PositionOf(particle));
 
-    private void TearRope(RopeSegment segment, int elementIndex)
+    private void Cut(RopeSegment segment, int elementIndex)
     {
+        m_boosterAudioSource.Play();
+
         // The rope may have come free while the scissor was on its way.
         if (IsWhole(segment))
         {

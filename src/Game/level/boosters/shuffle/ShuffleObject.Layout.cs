@@ -13,13 +13,13 @@ public sealed partial class ShuffleObject
         m_gust.At = new(-150, -300);
         Children.Add([m_gust, m_WindParticle, fan]);
 
-        Animator.States["AllInOne"] = new Clip(2.4f)
+        m_Animator.States["AllInOne"] = new Clip(2.4f)
             .Track(degrees => blades.Rotation = degrees, (0, 0), (2.6f, 2700))
             .Track(scale => fan.Scale = new(scale), (0, 0), (0.3f, 1), (0.75f, 1), (0.9f, 1.1f), (1.4f, 1), (2.15f, 1), (2.4f, 0))
             .Track(lean => fan.Rotation = lean, (0, -25), (0.5f, 8), (0.8f, 12), (0.92f, -12), (1.1f, -5), (1.25f, -10), (1.6f, 0))
             .Cue(0.85f, RotationFan)
             .Cue(1.6f, ExitShuffleFan);
-        Animator.States["Idle"] = new Clip(0.6f).Cue(0.6f, Hide);
+        m_Animator.States["Idle"] = new Clip(0.6f).Cue(0.6f, Hide);
     }
 
     private static ParticleEffect Wind(float rate, float seconds, Vector2 source) => new()

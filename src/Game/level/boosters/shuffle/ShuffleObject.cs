@@ -29,6 +29,6 @@ public sealed partial class ShuffleObject : BoosterObject
     private void ExitShuffleFan() => this.MoveTo(FromCentre(m_ExitPosition), MoveTime).Eased(Ease.InBack).Then(() =>
     {
         m_WindParticle.Stop();
-        Animator.Play("Idle");
+        m_Animator.Play("Idle");
     });
 }

@@ -22,28 +22,29 @@ public sealed class ShufflePresenter : BoosterPresenter
     protected override void CompleteGame()
     {
         m_ShuffleObject.PutAway();
-        BoosterAudioSource.Stop();
+        m_boosterAudioSource.Stop();
         base.CompleteGame();
     }
 
-    private void UseBooster()
+    protected override void UseBooster()
     {
         if (!IsSelected)
         {
             return;
         }
 
+        base.UseBooster();
+
         // Closing the hint gives the pins back to the player, so they are taken away again.
         UiManager.CloseAllPanels();
-        OnEnableBooster.Raise();
-        SpendBooster();
+        EnableBoosterEvent();
         InUseBooster();
         m_ShuffleObject.TurnOnFan(Blow);
     }
 
     private void Blow()
     {
-        BoosterAudioSource.Play();
+        m_boosterAudioSource.Play();
         OnShuffle.Raise(EndOfShuffle);
     }
 
@@ -60,7 +61,7 @@ public sealed class ShufflePresenter : BoosterPresenter
     private IEnumerable<Wait> ActiveBoosterFooter()
     {
         yield return Wait.Seconds(1);
-        OnDisableBooster.Raise();
+        DisableBoosterEvent();
         ShowStock();
     }
 }

@@ -14,7 +14,8 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
 
     private static readonly CurrencyInfoWrapper CurrencyWrapper = new();
 
-    private int m_held;
+    /// <summary>While the kind is locked, the boosters that are put by.</summary>
+    private int m_numberOfBooster;
 
     /// <summary>A gain has been added to the count.</summary>
     public EngineEvent OnRestocked { get; } = new();
@@ -25,7 +26,7 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
     public bool IsActive { get; private set; }
 
     /// <summary>-1 while the kind is locked.</summary>
-    public int NumberOfBooster => IsActive ? m_held : Locked;
+    public int NumberOfBooster => IsActive ? m_numberOfBooster : Locked;
 
     public bool IsAvailable => NumberOfBooster > 0;
 
@@ -40,7 +41,7 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
     public void UnlockBooster()
     {
         IsActive = true;
-        SaveBooster();
+        SaveBooster(m_numberOfBooster);
     }
 
     public int IncreaseBooster(string itemId, string itemType) => IncreaseBooster(1, itemId, itemType);
@@ -52,8 +53,8 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
         Report(count, gained: true, itemId, itemType);
 
         // Clamped, for a count that wrapped below 0 would be stored with the sign of the other state.
-        m_held = (int)Math.Clamp((long)m_held + count, 0, int.MaxValue);
-        SaveBooster();
+        m_numberOfBooster = (int)Math.Clamp((long)m_numberOfBooster + count, 0, int.MaxValue);
+        SaveBooster(m_numberOfBooster);
         OnRestocked.Raise();
         return NumberOfBooster;
     }
@@ -61,8 +62,8 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
     /// <summary>Uses one up. Only for a stock that <see cref="IsAvailable"/>.</summary>
     public void ReduceBooster(out int numberOfBooster, out bool availableBooster)
     {
-        m_held--;
-        SaveBooster();
+        m_numberOfBooster--;
+        SaveBooster(m_numberOfBooster);
         Report(1, gained: false, BoosterType.ToString(), "booster");
         (numberOfBooster, availableBooster) = (NumberOfBooster, IsAvailable);
     }
@@ -71,7 +72,7 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
     {
         var stored = App.Preferences.GetInt(key, Locked);
         IsActive = stored >= 0;
-        m_held = IsActive ? stored : Locked - stored;
+        m_numberOfBooster = IsActive ? stored : Locked - stored;
     }
 
     protected override void OnCreate()
@@ -82,7 +83,7 @@ public abstract class Booster(PrefsKeys key, EngineEvent<int> onIncrease) : Curr
 
     protected abstract void SetInstance();
 
-    private void SaveBooster() => App.Preferences.SetInt(key, IsActive ? m_held : Locked - m_held);
+    private void SaveBooster(int numberOfBooster) => App.Preferences.SetInt(key, IsActive ? numberOfBooster : Locked - numberOfBooster);
 
     private void Report(int amount, bool gained, string itemId, string itemType)
     {
