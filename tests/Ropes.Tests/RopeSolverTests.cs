@@ -9,7 +9,7 @@ public class RopeSolverTests
     private RopeSolver Solver => _table.Solver;
 
     [Fact]
-    public void ARopeLaidAcrossAnotherIsReportedOnTopUntilItIsTakenAway()
+    public void A_rope_laid_across_another_is_reported_on_top_until_it_is_taken_away()
     {
         var under = _table.String(-1.5f, 0f, 1.5f, 0f);
         var over = _table.String(0f, 1f, 1f, 1f);
@@ -31,7 +31,7 @@ public class RopeSolverTests
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
-    public void HookedRopesHoldThroughAFlickOnlyBecauseOfTheirContacts(bool contacts, int crossings)
+    public void Hooked_ropes_hold_through_a_flick_only_because_of_their_contacts(bool contacts, int crossings)
     {
         var (left, right) = _table.Hook();
         Solver.ResolvesContacts = contacts;
@@ -43,7 +43,7 @@ public class RopeSolverTests
     }
 
     [Fact]
-    public void ARestoredOrRebuiltTablePlaysOnTheSame()
+    public void A_restored_or_rebuilt_table_plays_on_the_same()
     {
         var (left, right) = _table.Hook();
         var snapshot = new RopeSnapshot(Solver);
@@ -69,7 +69,7 @@ public class RopeSolverTests
     }
 
     [Fact]
-    public void NothingMovesAtFullDampingAndAMirroredTangleStaysAsItLay()
+    public void Nothing_moves_at_full_damping_and_a_mirrored_tangle_stays_as_it_lay()
     {
         var (left, _) = _table.Hook();
         var before = left.Rope.Positions.ToArray();
@@ -90,7 +90,7 @@ public class RopeSolverTests
     }
 
     [Fact]
-    public void AnArchKeepsTheRopeThroughItAndReportsOnlyThatOne()
+    public void An_arch_keeps_the_rope_through_it_and_reports_only_that_one()
     {
         Solver.AddCollider(Rigging.Arch, Vector3.Zero);
         var opening = Solver.AddCollider(Rigging.ArchOpening, Vector3.Zero);
@@ -109,7 +109,7 @@ public class RopeSolverTests
     }
 
     [Fact]
-    public void ATornRopeDrawsBackToItsPinsAndARopeReeledInShortens()
+    public void A_torn_rope_draws_back_to_its_pins_and_a_rope_reeled_in_shortens()
     {
         var torn = _table.String(-1.5f, 0f, 1.5f, 0f);
         Assert.True(torn.Rope.Tear(10));
@@ -123,7 +123,7 @@ public class RopeSolverTests
     }
 
     [Fact]
-    public void ACharmFollowsTheMiddleOfItsRopeAndAShortRopeLiesStraight()
+    public void A_charm_follows_the_middle_of_its_rope_and_a_short_rope_lies_straight()
     {
         var strung = _table.String(0f, 0f, 3f, 0f);
         var charm = Solver.AddCollider(Rigging.Charm, Vector3.Zero);
@@ -136,7 +136,7 @@ public class RopeSolverTests
     }
 
     [Fact]
-    public void AStepAllocatesNothing()
+    public void A_step_allocates_nothing()
     {
         var (left, _) = _table.Hook();
         left.Leaf.Target = new Vector3(-3f, 2f, Rigging.LiftedZ);

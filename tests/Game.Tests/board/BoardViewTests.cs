@@ -20,7 +20,7 @@ public sealed class BoardViewTests : IDisposable
     [Theory]
     [InlineData(0, 5)]
     [InlineData(5, 0)]
-    public void ACrossingShowsTheRopeOnTop(int under, int over)
+    public void A_crossing_shows_the_rope_on_top(int under, int over)
     {
         BoardScene.Play(_game, new LevelSketch().Rope([13, 6], under).Rope([14, 5], over).Build());
         _game.Play(1);
@@ -33,7 +33,7 @@ public sealed class BoardViewTests : IDisposable
     }
 
     [Fact]
-    public void ABoardAtRestAllocatesNothing()
+    public void A_board_at_rest_allocates_nothing()
     {
         BoardScene.Play(_game, SampleLevels.Everything().Build());
         _game.Play(3);

@@ -1,5 +1,6 @@
 using Marvesk.Corvane.Booster;
 using Marvesk.Corvane.Elements;
+using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.InputAndTouch;
 using Marvesk.Corvane.Map;
 
@@ -19,7 +20,7 @@ public sealed class DragTests : IDisposable
     [InlineData(6, 5)]
     [InlineData(10, 5)]
     [InlineData(8, 5)]
-    public void OnlyADropOnAFreeHolderIsAMove(int to, int endsOn)
+    public void Only_a_drop_on_a_free_holder_is_a_move(int to, int endsOn)
     {
         var pin = Play(SampleLevels.Crossed().Obstacle(10).Useless(8)).Ropes[1].Pins[1];
 
@@ -31,7 +32,7 @@ public sealed class DragTests : IDisposable
     }
 
     [Fact]
-    public void ALeafIsHeldByItsHubAndAHubByEveryLeaf()
+    public void A_leaf_is_held_by_its_hub_and_a_hub_by_every_leaf()
     {
         var rope = Play(new LevelSketch(MapType._6x8).Rope([20, 18, 22])).Ropes[0];
 
@@ -48,7 +49,7 @@ public sealed class DragTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoPinsDroppedOnOneHolderTheLaterGoesBack()
+    public void Of_two_pins_dropped_on_one_holder_the_later_goes_back()
     {
         var ropes = Play(SampleLevels.Crossed()).Ropes;
 
@@ -60,7 +61,7 @@ public sealed class DragTests : IDisposable
     }
 
     [Fact]
-    public void AnOverstretchedPinSnapsBackAndTheNextTouchWorksThoughTheFingerLiftedEarly()
+    public void An_overstretched_pin_snaps_back_and_the_next_touch_works_though_the_finger_lifted_early()
     {
         var rope = PlayRopeThroughHandcuff();
         Hold(8, _game.HolderPoint(11));
@@ -83,7 +84,7 @@ public sealed class DragTests : IDisposable
     }
 
     [Fact]
-    public void ADropThatLeavesTheRopeOverstretchedIsTakenBack()
+    public void A_drop_that_leaves_the_rope_overstretched_is_taken_back()
     {
         var rope = PlayRopeThroughHandcuff();
 
@@ -94,7 +95,7 @@ public sealed class DragTests : IDisposable
     }
 
     [Fact]
-    public void ALockedPinIsPickedButStaysUntilItIsBroken()
+    public void A_locked_pin_is_picked_but_stays_until_it_is_broken()
     {
         var pin = Play(SampleLevels.Crossed().Lock(5).Obstacle(9)).Ropes[1].Pins[1];
         _game.DragPin(5, 4);
@@ -112,7 +113,7 @@ public sealed class DragTests : IDisposable
     }
 
     [Fact]
-    public void SelectingABoosterDropsThePinAndStopsThePicker()
+    public void Selecting_a_booster_drops_the_pin_and_stops_the_picker()
     {
         var pin = Play(SampleLevels.Crossed()).Ropes[1].Pins[1];
         Hold(5, _game.HolderPoint(9));
@@ -125,6 +126,21 @@ public sealed class DragTests : IDisposable
         BoosterPresenter.OnDisableBooster.Raise();
         _game.DragPin(9, 8);
         Assert.Equal(8, pin.PinIndex);
+    }
+
+    [Fact]
+    public void A_booster_that_ends_after_the_time_out_leaves_the_pins_until_play_continues()
+    {
+        var pin = Play(SampleLevels.Crossed()).Ropes[1].Pins[1];
+
+        GameManager.OnTimeOut.Raise();
+        BoosterPresenter.OnDisableBooster.Raise();
+        _game.DragPin(5, 9);
+        Assert.Equal(5, pin.PinIndex);
+
+        GameManager.OnContinue.Raise();
+        _game.DragPin(5, 9);
+        Assert.Equal(9, pin.PinIndex);
     }
 
     /// <summary>A board on which nothing is collected.</summary>

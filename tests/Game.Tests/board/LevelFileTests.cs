@@ -7,7 +7,7 @@ public sealed class LevelFileTests
     private static readonly string s_json = LevelFile.Write(SampleLevels.Everything().Build());
 
     [Fact]
-    public void ALevelSurvivesTheRoundTrip() => Assert.Equal(s_json, LevelFile.Write(LevelFile.Parse("x.json", s_json)));
+    public void A_level_survives_the_round_trip() => Assert.Equal(s_json, LevelFile.Write(LevelFile.Parse("x.json", s_json)));
 
     [Theory]
     [InlineData("\"time\": 120", "\"time\": 0", "time")]
@@ -27,7 +27,7 @@ public sealed class LevelFileTests
     [InlineData("\"blueprints\":[[", "\"blueprints\":[null,[", "ropes[0].blueprints[0]")]
     [InlineData("\"ropes\": [", "\"ropes\": [null,", "ropes[0]")]
     [InlineData("\"segment\":1", "\"segment\":11", "locksAndKeys[0].segment")]
-    public void AFaultIsRejectedByFileAndField(string sound, string broken, string field)
+    public void A_fault_is_rejected_by_file_and_field(string sound, string broken, string field)
     {
         var error = Assert.Throws<InvalidDataException>(() => LevelFile.Parse("x.json", s_json.Replace(sound, broken)));
 
@@ -35,7 +35,7 @@ public sealed class LevelFileTests
     }
 
     [Fact]
-    public void GoalsThatNoRopeCanMeetAreDropped()
+    public void Goals_that_no_rope_can_meet_are_dropped()
     {
         var level = new LevelObject();
         level.InitializeLevelObject(1, 60, default, default, [2, 5, 7]);

@@ -17,7 +17,7 @@ public sealed class LevelRepositoryTests : IDisposable
     [InlineData(false, 150, 120, 120)]
     [InlineData(true, 0, 1, 1)]
     [InlineData(false, -7, 1, 1)]
-    public void TheStoredLevelIsPlayedOnADesignedOne(bool loop, int stored, int played, int designed)
+    public void The_stored_level_is_played_on_a_designed_one(bool loop, int stored, int played, int designed)
     {
         var levels = Catalogue(loop);
         App.Preferences.SetInt("Level", stored);
@@ -30,7 +30,7 @@ public sealed class LevelRepositoryTests : IDisposable
     [Theory]
     [InlineData(true, 121)]
     [InlineData(false, 120)]
-    public void PlayGoesPastTheLastLevelOnlyWhenLooping(bool loop, int next)
+    public void Play_goes_past_the_last_level_only_when_looping(bool loop, int next)
     {
         var levels = Catalogue(loop);
         levels.SetCurrentLevel(119);
@@ -46,7 +46,7 @@ public sealed class LevelRepositoryTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(121)]
-    public void ANumberWithoutALevelIsLoggedAndChangesNothing(int number)
+    public void A_number_without_a_level_is_logged_and_changes_nothing(int number)
     {
         var levels = Catalogue(loop: false);
         levels.SetCurrentLevel(7);
@@ -58,7 +58,7 @@ public sealed class LevelRepositoryTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenFileCostsOneErrorAndItsOwnPlace()
+    public void A_broken_file_costs_one_error_and_its_own_place()
     {
         _game.AllowsErrors = true;
         var folder = Directory.CreateDirectory(Path.Combine(_game.DataFolder, "levels")).FullName;

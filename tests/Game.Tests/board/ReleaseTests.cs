@@ -13,7 +13,7 @@ public sealed class ReleaseTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void RopesGoOnlyOnceTheyAreUncrossedAndNoPinIsHeld()
+    public void Ropes_go_only_once_they_are_uncrossed_and_no_pin_is_held()
     {
         var board = Play(SampleLevels.Crossed());
         App.Input.Press(_game.HolderPoint(5));
@@ -36,7 +36,7 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
-    public void AHandcuffHoldsItsRopeUntilTheKeysRopeIsCollected()
+    public void A_handcuff_holds_its_rope_until_the_keys_rope_is_collected()
     {
         var board = Play(SampleLevels.Crossed().Rope([20, 23]).Handcuff(onSegment: 2, keySegment: 1));
         Assert.Equal([0, 1, 2], board.Live);
@@ -50,7 +50,7 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
-    public void ACutRopeHoldsForAMomentAndThenFreesBoth()
+    public void A_cut_rope_holds_for_a_moment_and_then_frees_both()
     {
         var board = Play(SampleLevels.Crossed());
 
@@ -62,7 +62,7 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
-    public void ACutSegmentGoesAloneWithItsKeyAndLeavesItsHolderForGood()
+    public void A_cut_segment_goes_alone_with_its_key_and_leaves_its_holder_for_good()
     {
         // Rope 0 has its hub on 14 and is crossed by rope 1 on the way to 5; its other leaf, on 15, carries the key.
         var board = Play(new LevelSketch().Rope([14, 5, 15]).Rope([13, 6]).Rope([20, 23]).Handcuff(onSegment: 3, keySegment: 1));
@@ -84,7 +84,7 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
-    public void ARewardReplacesTheLastAndMayTakeARopeOutOfTheHand()
+    public void A_reward_replaces_the_last_and_may_take_a_rope_out_of_the_hand()
     {
         var board = Play(SampleLevels.Crossed());
         RopeReleaser.Instance!.SetReleaseRopeReward(5);
@@ -103,7 +103,7 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
-    public void TheMirrorTurnCarriesEverythingAcrossAndFreesNothing()
+    public void The_mirror_turn_carries_everything_across_and_frees_nothing()
     {
         var board = Play(SampleLevels.Everything());
         var pins = board.FindAll<Pin>();
@@ -124,7 +124,7 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
-    public void ALevelInTheLoopIsRecolouredButKeepsItsDesignedColourIndexes()
+    public void A_level_in_the_loop_is_recoloured_but_keeps_its_designed_colour_indexes()
     {
         var level = SampleLevels.Hooked().Build();
         var colourCounts = Enumerable.Range(0, 8).Select(_ =>

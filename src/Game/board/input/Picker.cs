@@ -14,6 +14,9 @@ public sealed class Picker : SceneObject
     private bool m_isActive = true;
     private IPickable? m_ropePickable;
 
+    /// <summary>A shuffle can end after the time has run out, and must not hand the pins back.</summary>
+    private bool m_timeIsUp;
+
     /// <summary>A touch began on a pin, even one that refuses it.</summary>
     public static EngineEvent OnPick { get; } = new();
 
@@ -22,7 +25,7 @@ public sealed class Picker : SceneObject
 
     public void Initialize()
     {
-        m_isActive = m_LevelEditor;
+        (m_isActive, m_timeIsUp) = (m_LevelEditor, false);
         UiManager.OnShowPopup.Add(DeactivePicker);
         UiManager.OnCloseAllPopup.Add(ActivePicker);
         m_plane = App.Stage.Camera is { } camera ? new DragPlane(camera, camera.Position.Z) : null;
@@ -35,7 +38,7 @@ public sealed class Picker : SceneObject
         UiManager.OnCloseAllPopup.Remove(ActivePicker);
     }
 
-    public void ActivePicker() => m_isActive = true;
+    public void ActivePicker() => m_isActive = !m_timeIsUp;
 
     /// <summary>Also drops whatever is being dragged.</summary>
     public void DeactivePicker()
@@ -51,8 +54,8 @@ public sealed class Picker : SceneObject
         Listen(GameEventHandler.OnLoadLevel, Initialize);
         Listen(GameManager.OnCloseLevel, UnInitialize);
         Listen(GameManager.OnStart, ActivePicker);
-        Listen(GameManager.OnContinue, ActivePicker);
-        Listen(GameManager.OnTimeOut, DeactivePicker);
+        Listen(GameManager.OnContinue, Continue);
+        Listen(GameManager.OnTimeOut, TimeOut);
         Listen(GameManager.OnComplete, DeactivePicker);
         Listen(GameManager.OnReloadLevel, DeactivePicker);
         Listen(BoosterPresenter.OnEnableBooster, DeactivePicker);
@@ -81,6 +84,18 @@ public sealed class Picker : SceneObject
     }
 
     protected override void OnDestroy() => UnInitialize();
+
+    private void TimeOut()
+    {
+        m_timeIsUp = true;
+        DeactivePicker();
+    }
+
+    private void Continue()
+    {
+        m_timeIsUp = false;
+        ActivePicker();
+    }
 
     private void Pick(Collider? hit)
     {

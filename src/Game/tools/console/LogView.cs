@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Marvesk.Corvane.Utilities;
 
 namespace Marvesk.Corvane.DebugMode;
 
@@ -54,7 +55,7 @@ public sealed class LogView(float width) : ScrollView(new Column { Anchor = Alig
         return new Label(TextStyles.Aside(34) with { Color = ColorOf(entry.Level), LineSpacing = 1.2f })
         {
             // The font has neither a tab nor the arrow that services put between a line's parts.
-            Text = text.Replace('\t', ' ').Replace(Utilities.PrettyLogger.DefaultDivider, "»"),
+            Text = text.Replace('\t', ' ').Replace(PrettyLogger.DefaultDivider, "»"),
             Size = new Vector2(width, 0),
             Wraps = true,
             TextAlign = TextAlign.Start,
