@@ -1,6 +1,7 @@
 using _Codes.FirebaseServices;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.LiveOps;
+using Marvesk.Corvane.MainMenu;
 using Marvesk.Corvane.Ui;
 
 namespace Pelloran.Game.Tests.LiveOps;
@@ -37,6 +38,18 @@ public sealed class EventPopupTests : IDisposable
         Assert.EndsWith(":\n https://store.example.com/app/com.example.pelloran", _game.Device.Clipboard);
         Assert.Equal("PNG"u8, File.ReadAllBytes(SharedPicture).AsSpan(1, 3));
         Assert.False(_game.Visit(2).Shows<NowruzGiftPopup>());
+    }
+
+    [Fact]
+    public void A_doubled_gift_does_not_carry_over_into_the_next_year()
+    {
+        StartSharing().Tap("CopyAndSave");
+        _game.Play(1);
+        _game.Pause(TimeSpan.FromDays(365));
+        AutoShowPanelsHandler.OnShowNowruzGift.Raise();
+        _game.Tap(nameof(NowruzGiftPopup.ClaimGift));
+
+        Assert.Equal(1000 + 2000 + 1000, Coin.Instance.Quantity);
     }
 
     [Fact]
