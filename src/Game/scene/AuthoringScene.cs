@@ -41,7 +41,7 @@ public sealed class AuthoringScene : SceneObject
         [
             new LanguageController(),
             new RigisterGlobalParameters(),
-            new GameTheme { InLevelEditor = true },
+            new GameTheme { m_InLevelEditor = true },
             new EditorController(),
             m_Camera,
             m_Map,

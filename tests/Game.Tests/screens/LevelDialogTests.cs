@@ -67,6 +67,31 @@ public sealed class LevelDialogTests : LevelTest
     }
 
     [Fact]
+    public void A_heart_that_comes_while_the_fail_dialog_is_open_pays_for_the_retry()
+    {
+        Game.Stored["HeartQuantity"] = 1;
+        Enter().RunOutOfTime();
+        Decline().Pause(TimeSpan.FromMinutes(26));
+
+        Game.Tap("TryAgainButton");
+        Game.WaitForCurtain();
+
+        Assert.Equal((2, 0), (GameManager.AttemptsOfLevel, Stored("HeartQuantity")));
+    }
+
+    [Fact]
+    public void The_header_takes_no_taps_as_it_slides_away_from_a_won_level()
+    {
+        var restart = Enter().Find<ReplayButton>();
+        Assert.True(restart.CanBeTapped());
+
+        Game.FreeAllRopes();
+        Game.PlayUntil(() => Game.Find<GameManager>().CompleteLevel);
+
+        Assert.False(restart.CanBeTapped());
+    }
+
+    [Fact]
     public void Giving_up_from_the_settings_keeps_the_heart_spent_and_goes_home()
     {
         Enter().Tap(Game.Find<SettingsButton>());

@@ -1,7 +1,7 @@
+using marvesk.Localization;
 using Marvesk.Corvane.Ui;
 using Marvesk.Corvane.Ui.Animation;
 using Marvesk.Corvane.Utilities;
-using marvesk.Localization;
 
 namespace Marvesk.Corvane.Currency;
 

@@ -14,7 +14,7 @@ public sealed class GameTheme : SceneObject
 
     public static EngineEvent OnChangeTheme { get; } = new();
 
-    public bool InLevelEditor { get; init; }
+    public bool m_InLevelEditor { get; init; }
 
     public static void ChangeTheme(bool darkMode)
     {
@@ -41,7 +41,7 @@ public sealed class GameTheme : SceneObject
             ChangeTheme(darkMode: false);
         }
 
-        if (InLevelEditor)
+        if (m_InLevelEditor)
         {
             OnChangeTheme.Raise();
         }

@@ -1,10 +1,10 @@
 using _Codes.Advertisement;
 using _Codes.Services.GameAnalytics;
+using marvesk.Localization;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.LevelEditor;
 using Marvesk.Corvane.Setting;
-using marvesk.Localization;
 
 namespace Marvesk.Corvane.Ui;
 

@@ -1,9 +1,9 @@
 using _Codes.Advertisement;
 using _Codes.Services.GameAnalytics;
+using marvesk.Localization;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.Setting;
 using Marvesk.Corvane.Utilities;
-using marvesk.Localization;
 
 namespace Marvesk.Corvane.Ui;
 

@@ -1,9 +1,9 @@
+using marvesk.Localization;
 using Marvesk.Corvane.Audio;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.LevelEditor;
 using Marvesk.Corvane.Setting;
-using marvesk.Localization;
 
 namespace Marvesk.Corvane.Ui;
 

@@ -50,7 +50,7 @@ public static class GARemoteConfigUtils
 
             return model;
         }
-        catch (JsonException error)
+        catch (Exception error)
         {
             Log.Error($"The remote value of {key} cannot be read: {error.Message}");
             return defaultValue;
