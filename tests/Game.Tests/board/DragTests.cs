@@ -143,6 +143,35 @@ public sealed class DragTests : IDisposable
         Assert.Equal(9, pin.PinIndex);
     }
 
+    [Fact]
+    public void A_new_touch_drops_a_pin_whose_release_was_missed()
+    {
+        var pin = Play(SampleLevels.Crossed()).Ropes[1].Pins[1];
+        var picker = _game.Find<Picker>();
+        Hold(5, _game.HolderPoint(9));
+        picker.Active = false;
+        App.Input.Release();
+        _game.Step(2);
+        picker.Active = true;
+
+        _game.DragPin(6, 7);
+
+        Assert.Equal((9, 2), (pin.PinIndex, _moves));
+    }
+
+    [Fact]
+    public void A_mouse_simulation_drags_its_own_pin_and_no_other()
+    {
+        var ropes = Play(SampleLevels.Crossed()).Ropes;
+        _game.Find<Picker>().UnInitialize();
+        ropes[1].Pins[1].Add(new PickerMouseSimulation());
+
+        _game.DragPin(6, 7);
+        _game.DragPin(5, 9);
+
+        Assert.Equal((6, 9), (ropes[0].Pins[1].PinIndex, ropes[1].Pins[1].PinIndex));
+    }
+
     /// <summary>A board on which nothing is collected.</summary>
     private BoardScene Play(LevelSketch sketch)
     {

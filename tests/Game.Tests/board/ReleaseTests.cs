@@ -36,6 +36,25 @@ public sealed class ReleaseTests : IDisposable
     }
 
     [Fact]
+    public void A_time_out_in_the_middle_of_a_drag_does_not_upset_the_count_of_held_pins()
+    {
+        var board = Play(SampleLevels.Crossed());
+        App.Input.Press(_game.HolderPoint(6));
+        _game.Step();
+        board.Checker.ForceActiveCollision();
+        App.Input.Release();
+        _game.SettlePins();
+
+        // The first pin settles while the second is held clear of its crossing.
+        _game.Drag(_game.HolderPoint(6), _game.HolderPoint(6), seconds: 0);
+        App.Input.Press(_game.HolderPoint(5));
+        App.Input.Move(_game.HolderPoint(19));
+        _game.Play(1);
+
+        Assert.Equal([0, 1], board.Live);
+    }
+
+    [Fact]
     public void A_handcuff_holds_its_rope_until_the_keys_rope_is_collected()
     {
         var board = Play(SampleLevels.Crossed().Rope([20, 23]).Handcuff(onSegment: 2, keySegment: 1));
