@@ -15,7 +15,7 @@ public sealed class Meter(Hue hue) : Slider
 
         // The full bar is drawn twice, once for each round end, so that one image serves every value.
         var full = Bounds.Inset(MathF.Round(Bounds.Height * 0.14f));
-        var length = float.Lerp(full.Height, full.Width, Share);
+        var length = Math.Clamp((Bounds.Width * Share) - full.X, full.Height, full.Width);
         var middle = full.X + (length / 2);
         DrawPart(painter, full, full.Corner, Bounds with { Width = middle + 1 });
         DrawPart(painter, full, full.Corner - new Vector2(full.Width - length, 0), Bounds with { X = middle });

@@ -1,16 +1,19 @@
 using Marvesk.Corvane;
 using Marvesk.Corvane.Ui;
+using Marvesk.Corvane.Utilities;
 
 namespace Pelloran.Gallery.Albums;
 
 internal sealed class KitAlbum : IAlbum
 {
+    private const string Sentence = "panels/force-update/description";
+
     public IEnumerable<Shot> Shots =>
     [
         new("kit", game => Show(game, () => App.Stage.Root.Add(Sampler()))),
         new("loading", game => Show(game, () => UiManager.ShowPopup(UIStateEnum.Loading))),
         new("waiting", game => Show(game, WaitingView.Show)),
-        new("alert", game => Show(game, () => AlertPanel.instance!.ShowMessage(App.Terms.Translate("labels/loading"), () => { }))),
+        new("alert", game => Show(game, () => AlertPanel.instance!.ShowMessage(App.Terms.Translate(Sentence), Nothing))),
     ];
 
     private static void Show(HeadlessGame game, Action show)
@@ -31,8 +34,8 @@ internal sealed class KitAlbum : IAlbum
                 Gap = 56,
                 Children =
                 {
-                    Side(new CounterPill("icons/heart", Nothing) { Value = { Text = "05:04" } }, new CounterPill("icons/coin") { Value = { Text = "2450" } }),
-                    Side(new MenuTile("icons/gift", Nothing) { Footer = { Text = "07:12:45" }, Notice = { Active = true } }, new Badge(Hue.Red, "3")),
+                    Side(new CounterPill("icons/heart", Nothing) { Value = { Text = Utility.FormatClock(4, 5) } }, new CounterPill("icons/coin") { Value = { Text = "2450" } }),
+                    Side(new MenuTile("icons/gift", Nothing) { Footer = { Text = Utility.FormatClock(7, 12, 45) }, Notice = { Active = true } }, new Badge(Hue.Red, "3")),
                     Side(new GlyphButton("glyphs/gear", Hue.Purple, Nothing), new CrossButton(Nothing), new Switch(Nothing) { IsOn = true }, new Switch(Nothing)),
                     Side(new Tag(Hue.Red.Face) { Label = { Term = "panels/alert/title" } }, new Label(TextStyles.Display(96, Hue.Green)) { Text = "+20" }),
                     new Meter(Hue.Gold) { Size = new(700, 64), Value = 0.45f },

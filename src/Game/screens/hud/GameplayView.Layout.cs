@@ -12,17 +12,15 @@ public sealed partial class GameplayView
     private readonly LevelView m_LevelView = new() { At = new Vector2(-196, -8) };
     private readonly Picture m_SnowOnTime = new("boosters/snow-cap") { Size = new Vector2(280, 84), At = new Vector2(34, -42) };
     private readonly ProgressBar m_FreezeTimeProgress = new() { Size = new Vector2(230, 30), At = new Vector2(44, 70) };
+    private readonly Element m_headerControls = new() { Stretch = Stretch.Both };
     private readonly Row m_footerRow = new() { Gap = 56, FollowsLanguage = false };
 
     public GameplayView()
     {
         Stretch = Stretch.Both;
         var timer = new TimerUi { At = new Vector2(152, -8), Children = { m_SnowOnTime, m_FreezeTimeProgress } };
-        m_Header = new Element
-        {
-            Stretch = Stretch.Both,
-            Children = { m_HudBackground, m_ReloadButtonBackground, m_LevelView, timer, m_SettingButtonBackground },
-        };
+        m_headerControls.Children.Add([m_ReloadButtonBackground, m_LevelView, timer, m_SettingButtonBackground]);
+        m_Header = new Element { Stretch = Stretch.Both, Children = { m_HudBackground, m_headerControls } };
         TimerPlace = new Element { At = timer.At };
         var headerPlace = new Element { Anchor = Align.Top, Size = new Vector2(1080, 220), Children = { m_Header, TimerPlace } };
         m_Footer = new Element { Stretch = Stretch.Both, Children = { m_FooterBackground, m_footerRow } };

@@ -24,6 +24,9 @@ public sealed partial class GameplayView : Element
         Listen(TimeOutPanel.OnResume, ShowHeaderAndFooter);
         Listen(FreezerPresenter.OnFreezeTime, FreezeTime);
         Listen(FreezerPresenter.OnResumeTime, UnFreezeTime);
+
+        // The counters stand exactly where the level's number and clock do.
+        Listen(MainHUD.OnShown, shown => m_headerControls.FadeTo(shown ? 0 : 1, 0.15f));
     }
 
     private void SetLevel(int level, DifficultType difficulty)

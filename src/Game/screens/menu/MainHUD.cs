@@ -9,6 +9,9 @@ public sealed class MainHUD : CurrencyBar
 
     public MainHUD() => Active = false;
 
+    /// <summary>The counters have appeared (true) or gone (false).</summary>
+    public static EngineEvent<bool> OnShown { get; } = new();
+
     public void ShowHUD(bool show) => Active = m_shownForDialog = show;
 
     protected override void OnCreate()
@@ -26,4 +29,8 @@ public sealed class MainHUD : CurrencyBar
         // A refill during a level would replay that level under whatever dialog is open.
         Listen(MainController.OnPlayGame, inGame => Hearts.AllowsRefill = !inGame);
     }
+
+    protected override void OnEnable() => OnShown.Raise(true);
+
+    protected override void OnDisable() => OnShown.Raise(false);
 }
