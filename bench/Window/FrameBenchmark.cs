@@ -71,7 +71,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
         for (var quiet = 0; quiet < WarmUpFrames; quiet = UiManager.IsAnyPanelOpen ? 0 : quiet + 1)
         {
             game.Frame(steps: 1);
-            if (UiManager.IsAnyPanelOpen && App.Stage.Find<SplashScreen>() is { Active: false } && App.Clock.Frame % Clock.StepsPerSecond == 0)
+            if (UiManager.IsAnyPanelOpen && App.Clock.Frame % Clock.StepsPerSecond == 0 && !App.Stage.Find<SplashScreen>()!.Active)
             {
                 UiManager.CloseAllPanels();
             }

@@ -112,8 +112,6 @@ public sealed class RopeSolver
     /// <summary>The rope that a particle of a contact or an element belongs to.</summary>
     public RopeActor ActorOf(int particle) => (RopeActor)Particles.Bodies[particle];
 
-    public int GetFilter(int particle) => Particles.Filters[particle];
-
     /// <summary>See <see cref="CollisionFilter"/>.</summary>
     public void SetFilter(int particle, int filter)
     {

@@ -1,3 +1,4 @@
+using System.CodeDom.Compiler;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Marvesk.Corvane;
@@ -18,7 +19,7 @@ internal static class GameStatics
             .SelectMany(WithBases)
             .Distinct()
             .Where(type => type.Assembly == typeof(MainScene).Assembly && !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
-            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsDefined(typeof(System.CodeDom.Compiler.GeneratedCodeAttribute)))
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsDefined(typeof(GeneratedCodeAttribute)))
             .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
             .Where(field => !field.IsLiteral)
             .SelectMany(ResetsFor),

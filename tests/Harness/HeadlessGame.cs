@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Marvesk.Corvane;
 using Pelloran.Desktop.Services;
 using SkiaSharp;
@@ -120,8 +121,7 @@ public sealed class HeadlessGame : IDisposable
     public void Play(double seconds) => Step((int)Math.Round(seconds * Clock.StepsPerSecond));
 
     /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
-    public void PlayUntil(
-        Func<bool> condition, double seconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void PlayUntil(Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {

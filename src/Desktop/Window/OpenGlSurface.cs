@@ -35,7 +35,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
 
         // Some loaders answer every name, and Skia would then call into an EGL that is not there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             return new OpenGlSurface(window, gl, skia);

@@ -3,13 +3,13 @@ namespace Pelloran.Engine.Graphics;
 /// <summary>Jolts its object, the camera, each time it is switched on; the jolt dies away by itself.</summary>
 public sealed class CameraShake : Component
 {
+    // In units of the world.
+    private const float Strength = 0.14f;
+
     private Vector3 _offset;
     private float _age;
 
     public CameraShake() => Enabled = false;
-
-    /// <summary>In units of the world.</summary>
-    public float Strength { get; init; } = 0.14f;
 
     protected override void OnEnable() => _age = 0;
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pelloran.Engine.Graphics;
 
-/// <summary>Draws. Stamps, art and meshes are cheap; shapes are for the inside of an <see cref="IDrawing"/> and for the odd plain box.</summary>
+/// <summary>Draws. Stamps, art and meshes are cheap; shapes are for the inside of an <see cref="IDrawing"/>.</summary>
 public sealed class Painter : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -77,9 +77,9 @@ public sealed class Painter : IDisposable
     public void FillBox(Rect box, Brush brush, float radius = 0)
     {
         var shades = brush.Top != brush.Bottom;
+        var (top, bottom) = (new SKPoint(0, box.Y), new SKPoint(0, box.Y + box.Height));
         using var shader = shades
-            ? SKShader.CreateLinearGradient(
-                new SKPoint(0, box.Y), new SKPoint(0, box.Y + box.Height), [brush.Top.ToSkia(), brush.Bottom.ToSkia()], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(top, bottom, [brush.Top.ToSkia(), brush.Bottom.ToSkia()], SKShaderTileMode.Clamp)
             : null;
         using var blur = brush.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, brush.Blur / 2) : null;
         _shapePaint.Color = (shades ? Color.White.WithAlpha(Opacity) : brush.Top.WithAlpha(brush.Top.A * Opacity)).ToSkia();
@@ -92,7 +92,8 @@ public sealed class Painter : IDisposable
         Canvas.DrawRoundRect(box.ToSkia(), radius, radius, _shapePaint);
     }
 
-    public void FillCircle(Vector2 centre, float radius, Brush brush) => FillBox(Rect.Around(centre, new Vector2(2 * radius)), brush, radius);
+    public void FillCircle(Vector2 centre, float radius, Brush brush) =>
+        FillBox(Rect.Around(centre, new Vector2(2 * radius)), brush, radius);
 
     /// <summary>Keeps drawing inside a box until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect box, float radius = 0)

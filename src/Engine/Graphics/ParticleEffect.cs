@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
+
 namespace Pelloran.Engine.Graphics;
 
-/// <summary>Small pictures thrown from the element's box, in units of the interface. In the world it sits on a <see cref="Billboard"/>.</summary>
+/// <summary>Small pictures thrown from the element's box. In the world it sits on a <see cref="Billboard"/>.</summary>
 public class ParticleEffect : Element
 {
     private readonly List<Spark> _sparks = [];
@@ -44,8 +46,6 @@ public class ParticleEffect : Element
     /// <summary>The rate, a second, at which particles lose speed.</summary>
     public float Drag { get; init; } = 2;
 
-    public bool IsPlaying => _emitFor > 0 || _sparks.Count > 0;
-
     public void Play()
     {
         _emitFor = Rate > 0 ? Duration : 0;
@@ -71,7 +71,7 @@ public class ParticleEffect : Element
             _owed %= 1;
         }
 
-        foreach (ref var spark in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_sparks))
+        foreach (ref var spark in CollectionsMarshal.AsSpan(_sparks))
         {
             spark.Age += Clock.Step / spark.Life;
             spark.Velocity += (new Vector2(0, Gravity) - (spark.Velocity * Drag)) * Clock.Step;

@@ -11,19 +11,15 @@ public static class VectorArt
 
     public static IEnumerable<string> Names => App.Assets.List("art").Select(path => path["art/".Length..^".svg".Length]);
 
-    public static bool Exists(string art) => App.Assets.Exists(PathOf(art));
-
     /// <summary>Parses a picture ahead of its first use; safe on any thread.</summary>
     public static void Preload(Assets assets, string art) => Load(assets, art);
 
     internal static SKPicture? Load(Assets assets, string art) =>
         s_parsed.GetOrAdd((assets, art), static key => new Lazy<SKPicture?>(() => Parse(key.Item1, key.Item2))).Value;
 
-    private static string PathOf(string art) => $"art/{art}.svg";
-
     private static SKPicture? Parse(Assets assets, string art)
     {
-        if (assets.ReadText(PathOf(art)) is { } text)
+        if (assets.ReadText($"art/{art}.svg") is { } text)
         {
             // Only the recording is kept; the far larger document is left to the collector.
             return SKSvg.CreateFromSvg(text).Picture;

@@ -80,7 +80,8 @@ public sealed class ShapedText
             }
             else if (sprite < _style.Sprites.Count)
             {
-                var centre = origin + new Vector2(run.XCoord + (run.Width / 2), run.Line.YCoord + run.Line.BaseLine - (Waist * _style.Size));
+                var waist = run.Line.YCoord + run.Line.BaseLine - (Waist * _style.Size);
+                var centre = origin + new Vector2(run.XCoord + (run.Width / 2), waist);
                 painter.DrawArt(_style.Sprites[sprite], Rect.Around(centre, new Vector2(SpriteSize * _style.Size)));
             }
         }

@@ -32,8 +32,6 @@ public sealed partial class Terms(Assets assets)
 
     public void Retranslate() => Edition++;
 
-    public bool Has(string term) => TextsOf(Language).ContainsKey(term);
-
     /// <summary>The term's text in the current language. An unknown term is logged once and stands for itself.</summary>
     public string Translate(string term, bool applyParameters = true)
     {
@@ -72,5 +70,6 @@ public sealed partial class Terms(Assets assets)
     private static partial Regex Parameter();
 
     private string ValueOf(Match parameter) =>
-        ParameterProviders.Select(provide => provide(parameter.Groups[1].Value)).FirstOrDefault(value => value is not null) ?? parameter.Value;
+        ParameterProviders.Select(provide => provide(parameter.Groups[1].Value)).FirstOrDefault(value => value is not null)
+        ?? parameter.Value;
 }

@@ -6,5 +6,4 @@ public enum TextAlign
 
     /// <summary>Left in a left-to-right language, right in a right-to-left one.</summary>
     Start,
-    End,
 }

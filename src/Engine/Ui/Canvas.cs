@@ -13,8 +13,9 @@ public class Canvas : Element, ILayer
 
     public bool CoversScreen => Backdrop.Covers(this);
 
-    private float PixelScale =>
-        Match is { } match ? float.Lerp(App.Screen.Size.X / Screen.Reference.X, App.Screen.Size.Y / Screen.Reference.Y, match) : App.Screen.Scale;
+    private float PixelScale => Match is { } match
+        ? float.Lerp(App.Screen.Size.X / Screen.Reference.X, App.Screen.Size.Y / Screen.Reference.Y, match)
+        : App.Screen.Scale;
 
     private protected override Matrix3x2 LocalMatrix =>
         Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation((App.Screen.Size.X - (Screen.Reference.X * PixelScale)) / 2, 0);

@@ -28,7 +28,7 @@ public class Element : SceneObject
     /// <summary>The point that the element scales and turns about. It turns clockwise.</summary>
     public Vector2 Pivot { get; set; } = Align.Centre;
 
-    /// <summary>Whether the anchor and the offset swap sides in a right-to-left language.</summary>
+    /// <summary>Whether the anchor, the offset and the margin swap sides in a right-to-left language.</summary>
     public bool Mirrors { get; set; }
 
     /// <summary>Of the element and everything in it.</summary>
@@ -154,7 +154,7 @@ public class Element : SceneObject
     /// <summary>Takes a box within <paramref name="room"/>, by anchor, size and stretch.</summary>
     internal void PlaceIn(Rect room)
     {
-        room = new Rect(room.Corner + Margin.Corner, room.Size - Margin.Total);
+        room = new Rect(room.Corner + new Vector2(IsMirrored ? Margin.Right : Margin.Left, Margin.Top), room.Size - Margin.Total);
         var screen = App.Screen.Size / App.Screen.Scale;
         var wanted = Stretch is Stretch.Both or Stretch.Screen ? Vector2.Zero : WantedSize;
         var size = new Vector2(

@@ -61,7 +61,7 @@ public class Label(TextStyle style) : Element
 
     private bool IsRightToLeft => RightToLeft ?? App.Terms.IsRightToLeft;
 
-    private float Alignment => TextAlign == TextAlign.Centre ? 0.5f : TextAlign == TextAlign.Start == IsRightToLeft ? 1 : 0;
+    private float Alignment => TextAlign == TextAlign.Centre ? 0.5f : IsRightToLeft ? 1 : 0;
 
     /// <summary>Sets the text now, and again whenever the language changes.</summary>
     public void Compose(Func<string> compose) => (_text, _compose, _edition) = (compose(), compose, App.Terms.Edition);
@@ -96,7 +96,8 @@ public class Label(TextStyle style) : Element
         {
             var wrapAt = request.Wraps && float.IsFinite(room.X) ? room.X - (2 * style.OutlineWidth * style.Size) : (float?)null;
             var shaped = new ShapedText(App.Assets, request.Text, style, request.RightToLeft, request.Zero, wrapAt);
-            if ((shaped.Size.X <= room.X + 1 && (!request.Wraps || shaped.Size.Y <= room.Y + 1)) || style.Size < request.Style.Size * SmallestShare)
+            var fits = shaped.Size.X <= room.X + 1 && (!request.Wraps || shaped.Size.Y <= room.Y + 1);
+            if (fits || style.Size < request.Style.Size * SmallestShare)
             {
                 return shaped;
             }
@@ -105,7 +106,8 @@ public class Label(TextStyle style) : Element
         }
     }
 
-    private readonly record struct Request(string Text, TextStyle Style, bool RightToLeft, char Zero, bool Wraps, Vector2 Room, float Alignment);
+    private readonly record struct Request(
+        string Text, TextStyle Style, bool RightToLeft, char Zero, bool Wraps, Vector2 Room, float Alignment);
 
     /// <summary>Equal requests share one image, whichever label shaped them.</summary>
     private readonly record struct Lettering(Request Request, ShapedText Shaped) : IDrawing

@@ -7,9 +7,10 @@ public class CounterPill : Element
     public CounterPill(string icon, Action? onPlus = null)
     {
         Size = new Vector2(340, 104);
-        Icon = new Picture(icon, 108) { Anchor = Align.Left };
-        Value = new Label(TextStyles.Plain(48)) { Stretch = Stretch.Both, Margin = new Insets(112, 0, onPlus is null ? 24 : 82, 0) };
-        Children.Add([new Plate(Palette.Navy) { Stretch = Stretch.Both, Margin = new Insets(40, 10, 0, 10) }, Value, Icon]);
+        Icon = new Picture(icon, 108) { Anchor = Align.Left, Mirrors = true };
+        var margin = new Insets(112, 0, onPlus is null ? 24 : 82, 0);
+        Value = new Label(TextStyles.Plain(48)) { Stretch = Stretch.Both, Margin = margin, Mirrors = true };
+        Children.Add([new Plate(Palette.Navy) { Stretch = Stretch.Both, Margin = new Insets(40, 10, 0, 10), Mirrors = true }, Value, Icon]);
         if (onPlus is not null)
         {
             Plus = Add(new Button(onPlus) { Stretch = Stretch.Both });
@@ -17,6 +18,7 @@ public class CounterPill : Element
             {
                 Anchor = Align.Right,
                 At = new Vector2(-10, 0),
+                Mirrors = true,
                 Size = new Vector2(64, 66),
                 Radius = 22,
                 Lip = 6,

@@ -24,5 +24,6 @@ public readonly record struct Hue(Color Face, Color Top, Color Lip, Color Outlin
     /// <summary>Of what is locked or cannot be pressed.</summary>
     public static Hue Grey { get; } = Of(0xA9A4BF, 0xC2BED3, 0x7E7999, 0x5D5878);
 
-    private static Hue Of(int face, int top, int lip, int outline) => new(Color.Hex(face), Color.Hex(top), Color.Hex(lip), Color.Hex(outline));
+    private static Hue Of(int face, int top, int lip, int outline) =>
+        new(Color.Hex(face), Color.Hex(top), Color.Hex(lip), Color.Hex(outline));
 }

@@ -1,6 +1,6 @@
 namespace Marvesk.Corvane.Look;
 
-/// <summary>A button at the side of the home screen: a picture on a cream slab, a caption under it and a mark that asks for a look.</summary>
+/// <summary>A button at the side of the home screen: a picture, a caption under it and a mark that asks for a look.</summary>
 public class MenuTile : SlabButton
 {
     public MenuTile(string? art, Action onClick) : base(Hue.Cream, onClick)

@@ -1,7 +1,8 @@
 namespace Marvesk.Corvane.Look;
 
 /// <summary>The kit's one shape: a rounded face with a gloss, standing on a lip, over a soft shadow.</summary>
-internal readonly record struct SlabShape(Vector2 Size, Hue Hue, float Radius, float Lip, bool Gloss, float Rim = 0, float Sunk = 0) : IDrawing
+internal readonly record struct SlabShape(Vector2 Size, Hue Hue, float Radius, float Lip, bool Gloss, float Rim = 0, float Sunk = 0)
+    : IDrawing
 {
     private const float ShadowBlur = 16;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Marvesk.Corvane.Ui.Particle;
 
 namespace Marvesk.Corvane.Look;
@@ -5,7 +6,7 @@ namespace Marvesk.Corvane.Look;
 /// <summary>Glints that come and go anywhere within the element's box.</summary>
 public sealed class Twinkles : ParticleEffect
 {
-    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
+    [SetsRequiredMembers]
     public Twinkles(float perSecond = 6)
     {
         (Art, Colors, Rate) = ("effects/sparkle", [Color.White, Palette.Sunshine.Lighter(0.5f)], perSecond);

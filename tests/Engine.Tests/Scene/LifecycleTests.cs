@@ -9,7 +9,8 @@ public sealed class LifecycleTests : EngineTest
         var parent = Root.Add(new Probe("a", Told) { Children = { new Probe("b", Told), hidden } });
         Game.Step();
         parent.Destroy();
-        Assert.Equal("create a,create b,create c,enable a,enable b,start a,start b,update a,update b,disable a,disable b", string.Join(',', Told));
+        Assert.Equal(
+            "create a,create b,create c,enable a,enable b,start a,start b,update a,update b,disable a,disable b", string.Join(',', Told));
 
         Told.Clear();
         Game.Step();

@@ -34,12 +34,22 @@ internal sealed class KitAlbum : IAlbum
                 Gap = 56,
                 Children =
                 {
-                    Side(new CounterPill("icons/heart", Nothing) { Value = { Text = Utility.FormatClock(4, 5) } }, new CounterPill("icons/coin") { Value = { Text = "2450" } }),
-                    Side(new MenuTile("icons/gift", Nothing) { Footer = { Text = Utility.FormatClock(7, 12, 45) }, Notice = { Active = true } }, new Badge(Hue.Red, "3")),
-                    Side(new GlyphButton("glyphs/gear", Hue.Purple, Nothing), new CrossButton(Nothing), new Switch(Nothing) { IsOn = true }, new Switch(Nothing)),
-                    Side(new Tag(Hue.Red.Face) { Label = { Term = "panels/alert/title" } }, new Label(TextStyles.Display(96, Hue.Green)) { Text = "+20" }),
+                    Side(
+                        new CounterPill("icons/heart", Nothing) { Value = { Text = Utility.FormatClock(4, 5) } },
+                        new CounterPill("icons/coin") { Value = { Text = "2450" } }),
+                    Side(
+                        new MenuTile("icons/gift", Nothing) { Footer = { Text = Utility.FormatClock(7, 12, 45) }, Notice = { Active = true } },
+                        new Badge(Hue.Red, "3")),
+                    Side(
+                        new GlyphButton("glyphs/gear", Hue.Purple, Nothing),
+                        new CrossButton(Nothing),
+                        new Switch(Nothing) { IsOn = true },
+                        new Switch(Nothing)),
+                    Side(
+                        new Tag(Hue.Red.Face) { Label = { Term = "panels/alert/title" } },
+                        new Label(TextStyles.Display(96, Hue.Green)) { Text = "+20" }),
                     new Meter(Hue.Gold) { Size = new(700, 64), Value = 0.45f },
-                    new SlabButton(Hue.Green, Nothing) { Caption = { Text = $"{App.Terms.Translate("buttons/continue")} <sprite index=0>900" } },
+                    new SlabButton(Hue.Green, Nothing) { Caption = { Text = "<sprite index=0> 900" } },
                     new SlabButton(Hue.Blue, Nothing) { Term = "labels/loading", Size = new(400, 130) },
                     new SlabButton(Hue.Orange, Nothing) { Term = "buttons/continue", Interactable = false },
                 },

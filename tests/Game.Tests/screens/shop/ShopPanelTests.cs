@@ -179,10 +179,10 @@ public sealed class ShopPanelTests : ShopTest
         var (packs, noAds) = (GARemoteConfig.ShopCoinItems, GARemoteConfig.ShopRemoveAdsItem!);
         Assert.Distinct([noAds.Uuid, .. bundles.Select(entry => entry.Uuid), .. packs.Select(pack => pack.Uuid)]);
         var bundleArt = bundles.SelectMany(entry => new[] { entry.Icon, entry.Popup!.Icon, entry.Popup.Cover });
-        Assert.All([noAds.Icon, .. packs.Select(pack => pack.Icon), .. bundleArt], art => Assert.True(VectorArt.Exists(art!)));
+        Assert.All([noAds.Icon, .. packs.Select(pack => pack.Icon), .. bundleArt], art => Assert.Contains(art, VectorArt.Names));
         Assert.All(
             bundles.SelectMany(entry => new[] { entry.Title, entry.Badge, entry.Popup!.Typography }).OfType<string>(),
-            term => Assert.True(App.Terms.Has(term)));
+            term => Assert.Contains(term, App.Terms.TextsOf(Tongue.English)));
         Assert.DoesNotContain(bundles, entry => entry.Popup!.AutoPopup != PopupAutoShowEnum.None && entry.Level < 10);
     }
 }
