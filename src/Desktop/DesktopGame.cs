@@ -11,7 +11,8 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Logged once the window shows the game.</summary>
     public const string FirstFrameLine = "The first frame is on screen.";
 
-    private const string Emblem = "ui/rope-ball";
+    internal const string Emblem = "ui/rope-ball";
+
     private const int MostStepsPerFrame = 5;
     private const int MinimisedPollMilliseconds = 250;
 
@@ -25,7 +26,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Opens the window, on a display that <see cref="GameWindow.FindDisplay"/> has found, and launches the scene in it.</summary>
     public DesktopGame(string dataFolder, Func<SceneObject> makeScene)
     {
-        // Each of the four takes a good share of a second in a new process, and none needs another.
+        // The scene and the window each take a good share of a second, and neither needs the other.
         var scene = Task.Run(() =>
         {
             _ = new Runtime(new Host
@@ -39,15 +40,12 @@ public sealed class DesktopGame : IDisposable
             });
             return makeScene();
         });
-        var art = Task.Run(() => VectorArt.Preload(Assets.Shipped, Emblem));
-        var text = Task.Run(() => new ShapedText(Assets.Shipped, "Pelloran 1", TextStyles.Body, rightToLeft: false, '0', wrapAt: null));
         Window = new GameWindow();
 
         scene.Wait();
         Runtime = Runtime.Current;
         Runtime.Screen.Size = Window.PixelSize;
         Runtime.Launch(scene.Result);
-        Task.WaitAll(art, text);
     }
 
     public GameWindow Window { get; }

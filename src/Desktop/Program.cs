@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Marvesk.Corvane;
 using Pelloran.Desktop;
 
+WarmUp.Begin();
 Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(Markup.Strip(entry.Message));
 
 var authoring = args.Contains("--authoring");
