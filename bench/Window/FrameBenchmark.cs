@@ -29,7 +29,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
 
     public override string Name => "frame";
 
-    public override string Usage => "[--loads N]";
+    public override string Usage => "";
 
     protected override bool Measure(Options options)
     {
@@ -45,7 +45,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
         Console.WriteLine($"surface: {(window.UsesOpenGl ? "OpenGL" : "software")} {window.PixelSize.X}x{window.PixelSize.Y}");
         MeasureMenu(game);
         MeasurePlay(game);
-        MeasureMemory(game, options.Number("loads", 100));
+        MeasureMemory(game);
         Figures.Print("errors", errors);
         return errors == 0;
     }
@@ -115,11 +115,12 @@ internal sealed class FrameBenchmark : WindowBenchmark
         }
     }
 
-    private static void MeasureMemory(DesktopGame game, int loads)
+    private static void MeasureMemory(DesktopGame game)
     {
         const int Settled = 10;
+        const int Loads = 100;
         var (atSettled, most) = (0.0, 0.0);
-        for (var load = 1; load <= loads; load++)
+        for (var load = 1; load <= Loads; load++)
         {
             App.Stage.Find<GameManager>()!.LaunchMainMenu();
             SkipCurtain(game);

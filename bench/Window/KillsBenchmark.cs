@@ -25,7 +25,7 @@ internal sealed class KillsBenchmark : WindowBenchmark
             var leftOver = File.GetLastWriteTimeUtc(temporary);
             using var process = program.Start();
             var saving = Spin(TimeSpan.FromSeconds(30), () => File.Exists(temporary) && File.GetLastWriteTimeUtc(temporary) != leftOver);
-            Spin(TimeSpan.FromMilliseconds(4 * Math.Pow(random.NextDouble(), 2)), () => false);
+            Spin(TimeSpan.FromMilliseconds(40 * Math.Pow(random.NextDouble(), 2)), () => false);
             process.Kill();
             failedStarts += !saving || process.StandardError.ReadToEnd().Contains("damaged", StringComparison.Ordinal) ? 1 : 0;
             process.WaitForExit();
