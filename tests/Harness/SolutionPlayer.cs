@@ -29,7 +29,7 @@ public static class SolutionPlayer
     }
 
     /// <summary>Drags a pin, then waits for the board to come to rest and for the ropes that came free to leave their holders.</summary>
-    public static void Make(this HeadlessGame game, Move move, Hand hand)
+    private static void Make(this HeadlessGame game, Move move, Hand hand)
     {
         var input = game.Runtime.Input;
         input.Press(game.HolderPoint(move.From));
@@ -50,6 +50,8 @@ public static class SolutionPlayer
             game.Step();
         }
 
-        game.PlayUntil(() => board.AllSegments.TrueForAll(segment => !segment.CollectedRope || segment.Rope.Pins[segment.RopeIndex + 1].CollectedPin));
+        game.PlayUntil(() => !board.AllSegments.Exists(IsInFlight));
     }
+
+    private static bool IsInFlight(RopeSegment segment) => segment.CollectedRope && !segment.Rope.Pins[segment.RopeIndex + 1].CollectedPin;
 }

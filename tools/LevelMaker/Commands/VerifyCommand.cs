@@ -4,7 +4,7 @@ using Pelloran.LevelMaker.Proving;
 
 namespace Pelloran.LevelMaker.Commands;
 
-/// <summary>Proves the shipped levels in the real game. A process holds one game at a time, so the levels are dealt out to several.</summary>
+/// <summary>Proves the shipped levels in the real game. A process holds one game at a time, so they are dealt out to several.</summary>
 internal sealed class VerifyCommand(Options options)
 {
     /// <summary>The command that the other processes are started with.</summary>
@@ -40,7 +40,8 @@ internal sealed class VerifyCommand(Options options)
 
     private async Task<List<Trial>> TryElsewhere(IEnumerable<int> levels)
     {
-        string[] arguments = [typeof(VerifyCommand).Assembly.Location, Share, "--seed", $"{options.Seed}", .. levels.Select(level => $"{level}")];
+        var tool = typeof(VerifyCommand).Assembly.Location;
+        string[] arguments = [tool, Share, "--seed", $"{options.Seed}", .. levels.Select(level => $"{level}")];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var lines = (await process.StandardOutput.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         await process.WaitForExitAsync();

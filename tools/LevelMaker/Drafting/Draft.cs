@@ -3,6 +3,8 @@ namespace Pelloran.LevelMaker.Drafting;
 /// <summary>A level in the making: what lies on the board, and the moves that brought it there.</summary>
 internal sealed record Draft(Pegboard Board)
 {
+    private const float LandingRoom = 0.4f;
+
     /// <summary>In the order they were laid.</summary>
     public DraftRope[] Ropes { get; init; } = [];
 
@@ -20,7 +22,9 @@ internal sealed record Draft(Pegboard Board)
     /// <summary>The rope with a pin on this holder, or −1.</summary>
     public int RopeAt(int holder) => Array.FindIndex(Ropes, rope => rope.Pins.Contains(holder));
 
-    public bool IsFree(int holder) => RopeAt(holder) < 0 && !Obstacles.Contains(holder) && !Board.Useless.Contains(holder);
+    /// <summary>Whether a pin could be put down on a holder without landing on a rope.</summary>
+    public bool IsOpen(int holder) =>
+        RopeAt(holder) < 0 && !Board.Useless.Contains(holder) && Clearance(Board[holder], 0.5f) >= LandingRoom;
 
     /// <summary>How far a place is from every rope but one, up to a limit.</summary>
     public float Clearance(Vector2 place, float limit, int except = -1)
@@ -33,11 +37,10 @@ internal sealed record Draft(Pegboard Board)
         return limit;
     }
 
-    /// <summary>Whether the game would take the move, and every handcuffed rope stay where it is.</summary>
+    /// <summary>Whether there is a pin to move, room for it, and rope enough.</summary>
     public bool Allows(Move move) => RopeAt(move.From) is >= 0 and var rope
-        && IsFree(move.To)
-        && !Array.Exists(Cuffs, cuff => cuff.Rope == rope)
-        && Array.TrueForAll(Ropes[rope].TiedTo(move.From), tied => Board.Reaches(tied, move.To));
+        && Array.TrueForAll(Ropes[rope].TiedTo(move.From), tied => Board.Reaches(tied, move.To))
+        && IsOpen(move.To);
 
     public Draft With(DraftRope rope) => this with { Ropes = [.. Ropes, rope] };
 

@@ -60,6 +60,20 @@ internal sealed class Strand
         return MathF.Sqrt(least);
     }
 
+    /// <summary>From 0 for a straight strand, through 1 for a right angle, to 2 for a hairpin.</summary>
+    public float SharpestTurn()
+    {
+        const int Reach = 3;
+        var sharpest = 0f;
+        for (var i = Reach; i < Flat.Length - Reach; i++)
+        {
+            var (before, after) = (Flat[i] - Flat[i - Reach], Flat[i + Reach] - Flat[i]);
+            sharpest = float.MaxNumber(sharpest, 1 - Vector2.Dot(Vector2.Normalize(before), Vector2.Normalize(after)));
+        }
+
+        return sharpest;
+    }
+
     public bool IsNear(Strand other, float margin) => IsNear(other._min, other._max, margin);
 
     /// <summary>The places where the two cross, in order along this one.</summary>

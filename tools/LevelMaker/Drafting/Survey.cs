@@ -26,9 +26,6 @@ internal sealed class Survey
                 }
             }
         }
-
-        FreeRopes = _islands.Index().Count(rope =>
-            _islands.Count(rope.Item) == 1 && !Array.Exists(draft.Cuffs, cuff => cuff.Rope == rope.Index));
     }
 
     /// <summary>For each two ropes that cross, the later first, how often it passes over and under the earlier.</summary>
@@ -40,7 +37,7 @@ internal sealed class Survey
     /// <summary>Points that lie along another strand instead of crossing it.</summary>
     public int Grazes { get; private set; }
 
-    public int FreeRopes { get; }
+    public int FreeRopes => _islands.Count(island => _islands.Count(island) == 1);
 
     /// <summary>Groups of ropes that do not cross each other.</summary>
     public int Islands => _islands.Distinct().Count();

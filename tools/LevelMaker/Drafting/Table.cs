@@ -14,7 +14,7 @@ internal sealed class Table
     private readonly Draft _draft;
     private readonly RopeSolver _solver = new();
     private readonly List<Strung> _ropes = [];
-    private readonly List<(int? KeyRope, RopeCollider Part)> _cuffParts = [];
+    private readonly List<(int KeyRope, RopeCollider Part)> _cuffParts = [];
 
     public Table(Draft draft)
     {
@@ -88,10 +88,7 @@ internal sealed class Table
     }
 
     /// <summary>The draft with its ropes as they lie now.</summary>
-    public Draft ToDraft() => _draft with
-    {
-        Ropes = [.. _ropes.Select(rope => new DraftRope([.. rope.Holders], [.. rope.Segments.Select(each => new Strand(each.ToBlueprint()))]))],
-    };
+    public Draft ToDraft() => _draft with { Ropes = [.. _ropes.Select(rope => rope.ToDraft())] };
 
     private static IEnumerable<Vector3> Carry(Vector3 from, Vector3 to, Hand hand)
     {
@@ -139,5 +136,7 @@ internal sealed class Table
     private sealed record Strung(int[] Holders, RopeCollider[] Pins, RopeActor[] Segments)
     {
         public bool IsOnBoard => Pins[0].Enabled;
+
+        public DraftRope ToDraft() => new([.. Holders], [.. Segments.Select(segment => new Strand(segment.ToBlueprint()))]);
     }
 }

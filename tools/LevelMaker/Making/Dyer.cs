@@ -8,6 +8,10 @@ internal static class Dyer
     /// <summary>The palette runs round the colour wheel, then repeats with a pale strand in the twist.</summary>
     private const int Hues = 8;
 
+    // A golden key cannot be made out on these.
+    private const int Orange = 1;
+    private const int Yellow = 2;
+
     private const float Neighbourhood = 0.7f;
 
     /// <summary>A palette index for each rope. Ropes with more than two pins get the pale strand, which helps to follow them.</summary>
@@ -18,7 +22,10 @@ internal static class Dyer
         Dictionary<DraftRope, int> hues = [];
         foreach (var rope in draft.Ropes.OrderByDescending(rope => draft.Ropes.Count(rope.Crosses)))
         {
-            hues[rope] = wheel.MinBy(hue => hues.Sum(dyed => Clash(draft.Board, rope, hue, dyed.Key, dyed.Value)));
+            var carriesKey = Array.Exists(draft.Cuffs, cuff => draft.Ropes[cuff.KeyRope] == rope);
+            hues[rope] = wheel
+                .Where(hue => !(carriesKey && hue is (Orange or Yellow)))
+                .MinBy(hue => hues.Sum(dyed => Clash(draft.Board, rope, hue, dyed.Key, dyed.Value)));
         }
 
         return [.. draft.Ropes.Select(rope => hues[rope] + (rope.Pins.Length > 2 ? Hues : 0))];
@@ -29,7 +36,7 @@ internal static class Dyer
         var apart = Math.Min((hue - otherHue + Hues) % Hues, (otherHue - hue + Hues) % Hues);
         if (rope.Crosses(other))
         {
-            return apart switch { 0 => 1000, 1 => 5, _ => 0 };
+            return apart switch { 0 => 1000, 1 => 6, 2 => 1, _ => 0 };
         }
 
         if (board.Flips.Any(flip => rope.Pins.All(pin => other.Pins.Contains(board.Image(pin, flip)))))

@@ -3,22 +3,20 @@ using Pelloran.LevelMaker.Planning;
 
 namespace Pelloran.LevelMaker.Making;
 
-/// <summary>Thinks of legal ways to add to a draft: a step and its images under the board's symmetry, or null for a bad idea.</summary>
+/// <summary>Thinks of legal ways to add to a draft, at random. Null stands for a try that came to nothing.</summary>
 internal sealed class Proposer(Draft draft, Random random)
 {
-    /// <summary>The room that a pin needs to be put down without landing on a rope.</summary>
-    private const float LandingRoom = 0.4f;
-
     /// <summary>The room on both sides of a rope that is to count as free however it sways.</summary>
     private const float FreeRoom = 0.34f;
 
     private const float ShortestNewStrand = 1.7f;
 
     private readonly Pegboard _board = draft.Board;
-    private readonly int[] _open = [.. draft.Board.Usable.Where(holder => IsOpen(draft, holder))];
+    private readonly HashSet<string> _seen = [];
+    private readonly int[] _open = [.. draft.Board.Usable.Where(draft.IsOpen)];
 
     /// <summary>Lays a rope on top of the others.</summary>
-    public Step[]? Lay(int pinCount, Grain grain)
+    public Idea? Lay(int pinCount, Grain grain)
     {
         if (_open.Length == 0)
         {
@@ -35,59 +33,58 @@ internal sealed class Proposer(Draft draft, Random random)
         random.Shuffle(leaves);
         int[] pins = [hub, .. leaves[..(pinCount - 1)]];
         var images = _board.Flips.Select(flip => Array.ConvertAll(pins, pin => _board.Image(pin, flip)));
-        return Chain(images.DistinctBy(image => string.Join(' ', image.Order())), Entrance);
+        return IsNew([hub, .. pins[1..].Order()]) ? Chain(images.DistinctBy(image => string.Join(' ', image.Order())), Entrance) : null;
 
         bool Suits(int leaf) => _board.Reaches(hub, leaf) && _board.Follows(grain, hub, leaf);
     }
 
     /// <summary>Moves a pin that is already there, which hooks its rope round any that lies on it.</summary>
-    public Step[]? Twist()
+    public Idea? Twist()
     {
         int[] pins = [.. draft.Pins];
         var from = pins[random.Next(pins.Length)];
-        Move[] moves = [.. _open.Select(to => new Move(from, to)).Where(draft.Allows)];
-        if (moves.Length == 0)
-        {
-            return null;
-        }
-
-        var to = moves[random.Next(moves.Length)].To;
+        var to = _open.ElementAtOrDefault(random.Next(_open.Length));
         var images = _board.Flips.Select(flip => new Move(_board.Image(from, flip), _board.Image(to, flip)));
-        return Chain(images.Distinct(), (sketch, move) => sketch.Allows(move) && IsOpen(sketch, move.To) ? new Step(null, [move]) : null);
+        return IsNew([from, to]) ? Chain(images.Distinct(), Shift) : null;
+
+        static Step? Shift(Draft sketch, Move move) => sketch.Allows(move) ? new Step(null, [move]) : null;
     }
 
-    private static bool IsOpen(Draft draft, int holder) => draft.IsFree(holder) && draft.Clearance(draft.Board[holder], 1) >= LandingRoom;
+    /// <summary>Whether neither these holders nor an image of them came up before.</summary>
+    private bool IsNew(int[] holders) =>
+        _seen.Add(_board.Flips.Min(flip => string.Join(' ', holders.Select(each => _board.Image(each, flip))))!);
 
     /// <summary>Whether a straight rope between two holders would touch nothing.</summary>
     private static bool IsClear(Draft sketch, int from, int to)
     {
         const int Samples = 12;
-        Vector2[] posts = [.. sketch.Obstacles.Select(holder => sketch.Board[holder]), .. sketch.Cuffs.Select(cuff => cuff.Place)];
         return Enumerable.Range(1, Samples)
             .Select(i => Vector2.Lerp(sketch.Board[from], sketch.Board[to], (float)i / Samples))
-            .All(point => sketch.Clearance(point, LandingRoom) >= FreeRoom && posts.All(post => Vector2.Distance(post, point) >= LandingRoom));
+            .All(point => sketch.Clearance(point, limit: 0.5f) >= FreeRoom);
     }
 
-    private Step[]? Chain<T>(IEnumerable<T> images, Func<Draft, T, Step?> toStep)
+    private Idea? Chain<T>(IEnumerable<T> images, Func<Draft, T, Step?> toStep)
     {
         List<Step> steps = [];
+        var sketch = draft;
         foreach (var image in images)
         {
-            if (toStep(steps.Aggregate(draft, (sketch, each) => each.Sketch(sketch)), image) is not { } step)
+            if (toStep(sketch, image) is not { } step)
             {
                 return null;
             }
 
             steps.Add(step);
+            sketch = step.Sketch(sketch);
         }
 
-        return [.. steps];
+        return new Idea([.. steps], sketch);
     }
 
     /// <summary>Finds a free place near the hub for each leaf to come from, which is where the solution will put it.</summary>
     private Step? Entrance(Draft sketch, int[] pins)
     {
-        if (!pins.All(pin => IsOpen(sketch, pin)))
+        if (!pins.All(sketch.IsOpen))
         {
             return null;
         }
@@ -99,14 +96,16 @@ internal sealed class Proposer(Draft draft, Random random)
             start[i] = _open
                 .Where(spot => _board.Reaches(hub, spot) && !start.Contains(spot) && !pins.Contains(spot))
                 .OrderBy(spot => _board.Distance(hub, spot) + (0.1f * _board.Distance(leaf, spot)))
-                .FirstOrDefault(spot => IsOpen(sketch, spot) && IsClear(sketch, hub, spot) && !start.Any(pin => IsInLine(hub, pin, spot)), -1);
+                .Where(spot => sketch.IsOpen(spot) && !start.Any(pin => IsInLine(hub, pin, spot)))
+                .FirstOrDefault(spot => IsClear(sketch, hub, spot), -1);
             if (start[i] < 0)
             {
                 return null;
             }
         }
 
-        return new Step(DraftRope.Straight(_board, start), [.. start.Zip(pins, (from, to) => new Move(from, to)).Where(move => move.From != move.To)]);
+        var moves = start.Zip(pins, (from, to) => new Move(from, to)).Where(move => move.From != move.To);
+        return new Step(DraftRope.Straight(_board, start), [.. moves]);
     }
 
     /// <summary>Whether two segments from one hub would lie along each other.</summary>

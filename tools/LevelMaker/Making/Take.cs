@@ -6,7 +6,7 @@ namespace Pelloran.LevelMaker.Making;
 /// <summary>The level that a recipe gives with one seed.</summary>
 internal sealed record Take(Recipe Recipe, LevelObject Level, Move[] Solution, float Score)
 {
-    private const int Rehearsals = 6;
+    private const int Rehearsals = 4;
 
     /// <summary>How far a particle may move when the level is loaded.</summary>
     private const float Drift = 0.015f;
@@ -21,7 +21,9 @@ internal sealed record Take(Recipe Recipe, LevelObject Level, Move[] Solution, f
             return Reject("no room for all the ropes");
         }
 
-        if (AtRest(Props.WithKeys(tangle)) is not { } draft)
+        var props = new Props(random);
+        var cuffed = Enumerable.Range(0, recipe.Keys).Aggregate(tangle, (each, _) => props.WithCuff(each));
+        if (AtRest(props.WithObstacles(cuffed, recipe.Obstacles)) is not { } draft)
         {
             return Reject("never at rest");
         }
@@ -37,9 +39,14 @@ internal sealed record Take(Recipe Recipe, LevelObject Level, Move[] Solution, f
             return Reject("not won every time");
         }
 
-        var locks = Props.Locks(draft, solution, recipe.Locks, random);
+        var locks = props.Locks(draft, solution, recipe.Locks);
+        if (locks.Length < recipe.Locks)
+        {
+            return Reject("too few pins to lock");
+        }
+
         var level = Build(recipe, draft, recipe.TimeFor(solution.Length), locks, Dyer.Colours(draft, random));
-        return locks.Length < recipe.Locks ? Reject("too few pins to lock") : new Take(recipe, level, solution, Critic.Score(draft, progress: 1));
+        return new Take(recipe, level, solution, Critic.Score(draft, progress: 1));
 
         Take? Reject(string fault)
         {
@@ -75,8 +82,9 @@ internal sealed record Take(Recipe Recipe, LevelObject Level, Move[] Solution, f
     private static string? Shortcoming(Draft draft, Recipe recipe) =>
         !Critic.Passes(draft) ? "unreadable"
         : new Survey(draft).FreeRopes > 0 ? "a free rope"
+        : 2 * new Survey(draft).Hooks < recipe.Twists ? "too few hooks"
         : draft.Obstacles.Length < recipe.Obstacles ? "no room for the obstacles"
-        : draft.Cuffs.Count(cuff => cuff.KeyRope is not null) < recipe.Keys ? "no room for a handcuff or its key"
+        : draft.Cuffs.Length < recipe.Keys ? "no room for a handcuff or its key"
         : null;
 
     /// <summary>The moves that were made, without those whose rope had already gone. Null if they do not clear the board.</summary>
@@ -110,7 +118,7 @@ internal sealed record Take(Recipe Recipe, LevelObject Level, Move[] Solution, f
 
         foreach (var cuff in draft.Cuffs)
         {
-            level.AddLockAndKey(cuff.Place, cuff.Degrees, draft.Ropes[..cuff.KeyRope!.Value].Sum(rope => rope.Strands.Length));
+            level.AddLockAndKey(cuff.Place, cuff.Degrees, draft.Ropes[..cuff.KeyRope].Sum(rope => rope.Strands.Length));
         }
 
         return level;

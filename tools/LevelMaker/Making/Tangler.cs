@@ -9,16 +9,16 @@ namespace Pelloran.LevelMaker.Making;
 /// </summary>
 internal sealed class Tangler(Recipe recipe, Random random)
 {
-    private const int Ideas = 120;
+    private const int Ideas = 240;
     private const int Attempts = 2000;
-    private const int Simulations = 14;
+    private const int Simulations = 12;
     private const int Finalists = 2;
 
     /// <summary>Added at random to the score of an idea, so that one recipe can give many tangles.</summary>
-    private const float Whim = 3;
+    private const float Whim = 4;
 
-    /// <summary>The share of the ropes that is laid before the first handcuff.</summary>
-    private const float CuffProgress = 0.3f;
+    /// <summary>The first ropes decide the look of the whole, so they are chosen more freely.</summary>
+    private const float OpeningWhim = 14;
 
     private Draft _draft = new(new Pegboard(recipe));
     private int _twists;
@@ -32,14 +32,8 @@ internal sealed class Tangler(Recipe recipe, Random random)
     /// <summary>Null if the board ran out of room.</summary>
     public Draft? Tangle()
     {
-        _draft = Props.WithObstacles(_draft, recipe.Obstacles, random);
         while (RopesToLay > 0)
         {
-            if (_draft.Cuffs.Length < recipe.Keys && Laid >= CuffProgress)
-            {
-                _draft = Props.WithCuff(_draft, random);
-            }
-
             var twistIsDue = _twists + _draft.Board.Flips.Length <= recipe.Twists * Laid;
             if (!(twistIsDue && Twist()) && !Lay() && !(_twists < recipe.Twists && Twist()))
             {
@@ -47,8 +41,10 @@ internal sealed class Tangler(Recipe recipe, Random random)
             }
         }
 
-        while (_twists < recipe.Twists && Twist())
+        var goesOn = true;
+        while (goesOn)
         {
+            goesOn = (_twists < recipe.Twists && Twist()) || CatchFreeRope();
         }
 
         return _draft;
@@ -59,7 +55,8 @@ internal sealed class Tangler(Recipe recipe, Random random)
         var (pinCount, wanted) = NextKind();
         return LayAlong(recipe.Grain) || (recipe.Grain != Grain.Any && LayAlong(Grain.Any));
 
-        bool LayAlong(Grain grain) => Advance(proposer => proposer.Lay(pinCount, grain) is { } steps && steps.Length <= wanted ? steps : null);
+        bool LayAlong(Grain grain) =>
+            Advance(proposer => proposer.Lay(pinCount, grain) is { } idea && idea.Steps.Length <= wanted ? idea : null);
     }
 
     /// <summary>Ropes with many pins need the most room, so they go in early, though on top of something.</summary>
@@ -79,25 +76,30 @@ internal sealed class Tangler(Recipe recipe, Random random)
         return twisted;
     }
 
-    private bool Advance(Func<Proposer, Step[]?> propose, Func<Draft, bool>? isWanted = null)
+    private bool CatchFreeRope()
+    {
+        var free = new Survey(_draft).FreeRopes;
+        return free > 0 && Advance(proposer => proposer.Twist(), draft => new Survey(draft).FreeRopes < free);
+    }
+
+    private bool Advance(Func<Proposer, Idea?> propose, Func<Draft, bool>? isWanted = null)
     {
         var proposer = new Proposer(_draft, random);
         var progress = Math.Min(1, Progress);
+        var (whim, finalists) = _draft.Ropes.Length < 2 ? (OpeningWhim, 1) : (Whim, Finalists);
         var outcomes = Enumerable.Range(0, Attempts)
             .Select(_ => propose(proposer))
-            .OfType<Step[]>()
-            .Select(steps => (Steps: steps, Sketch: steps.Aggregate(_draft, (sketch, step) => step.Sketch(sketch))))
-            .DistinctBy(idea => string.Join(' ', idea.Sketch.Ropes.Select(rope => string.Join('-', rope.Pins.Order())).Order()))
+            .OfType<Idea>()
             .Where(idea => isWanted?.Invoke(idea.Sketch) ?? true)
             .Take(Ideas)
-            .OrderByDescending(idea => Critic.Score(idea.Sketch, progress) + (Whim * random.NextSingle()))
+            .OrderByDescending(idea => Critic.Score(idea.Sketch, progress) + (whim * random.NextSingle()))
             .Take(Simulations)
             .Select(idea => Simulate(idea.Steps))
             .OfType<Outcome>()
             .Where(outcome => isWanted?.Invoke(outcome.Result) ?? true);
         var best = outcomes
-            .Chunk(Finalists)
-            .SelectMany(finalists => finalists.OrderByDescending(outcome => Critic.Score(outcome.Result, progress)))
+            .Chunk(finalists)
+            .SelectMany(round => round.OrderByDescending(outcome => Critic.Score(outcome.Result, progress)))
             .FirstOrDefault(CanBeUndone);
         _draft = best?.Result ?? _draft;
         return best is not null;

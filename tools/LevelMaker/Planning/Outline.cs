@@ -1,6 +1,6 @@
 namespace Pelloran.LevelMaker.Planning;
 
-/// <summary>The shape that unusable holders give a board. Each is the same left and right, or the shuffle would land pins on them.</summary>
+/// <summary>The shape that unusable holders give a board. Left mirrors right, or the shuffle would land pins on them.</summary>
 internal enum Outline
 {
     Full,

@@ -18,7 +18,8 @@ internal static class ShippedLevels
     public static T Play<T>(int level, Func<HeadlessGame, T> use)
     {
         using var game = new HeadlessGame { Stored = { [nameof(PrefsKeys.Level)] = level } };
-        foreach (var stock in new[] { PrefsKeys.NumberOfScissor, PrefsKeys.NumberOfHammer, PrefsKeys.NumberOfFreezer, PrefsKeys.NumberOfShuffle })
+        PrefsKeys[] stocks = [PrefsKeys.NumberOfScissor, PrefsKeys.NumberOfHammer, PrefsKeys.NumberOfFreezer, PrefsKeys.NumberOfShuffle];
+        foreach (var stock in stocks)
         {
             game.Stored[stock.ToString()] = 0;
         }
