@@ -113,7 +113,8 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
     private void DragPin()
     {
         var from = random.Pick(sight.Pins).Position;
-        var near = random.GetItems<PinHolder>([.. App.Stage.Root.FindAll<PinHolder>()], 3).MinBy(to => Vector2.Distance(from, to.Position))!;
+        var holders = App.Stage.Root.FindAll<PinHolder>();
+        var near = random.GetItems<PinHolder>([.. holders], 3).MinBy(to => Vector2.Distance(from, to.Position))!;
         App.Input.Press(game.ScreenPoint(from));
         for (var (frame, frames) = (1, random.Next(1, 30)); frame <= frames; frame++)
         {
@@ -176,7 +177,8 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
         network.FinishLoads();
     }
 
-    private void Resize() => App.Screen.Size = game.ScreenSize = random.Pick<Vector2>([new(540, 960), new(360, 640), new(960, 540), new(400, 900)]);
+    private void Resize() =>
+        App.Screen.Size = game.ScreenSize = random.Pick<Vector2>([new(540, 960), new(360, 640), new(960, 540), new(400, 900)]);
 
     private Vector2 Anywhere() => App.Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 }

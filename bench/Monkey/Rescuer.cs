@@ -16,7 +16,7 @@ internal sealed class Rescuer(HeadlessGame game, Sight sight, Random random, Dia
     private static readonly string[] s_exits =
         ["ReturnHome", "RetryButton", "CloseButton", "ClosePanel", "HidePanel", "CloseAd", "ClimbButton", "Home", "ShowPanel"];
 
-    /// <summary>Tries exits before other buttons, and those tried least before either, until Play answers on the bare home screen.</summary>
+    /// <summary>Tries the exits first and then ever more of the other buttons, until Play answers on the bare home screen.</summary>
     public bool FindWayHome()
     {
         var play = game.Find<HomeScreen>().Play;
@@ -31,7 +31,7 @@ internal sealed class Rescuer(HeadlessGame game, Sight sight, Random random, Dia
                     return true;
                 }
             }
-            else if (sight.Board is not null && sight.Panels.Exists(panel => panel is BoosterSelectedPanel { Active: true }) && turn % 3 > 0)
+            else if (turn % 3 > 0 && sight.Board is not null && game.Shows<BoosterSelectedPanel>())
             {
                 // A booster's tutorial lets go only after a first use.
                 game.Tap(Target());
