@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Marvesk.Corvane.Booster;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.Level;
 using Marvesk.Corvane.Map;
@@ -19,6 +20,7 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
 
     private readonly Rescuer _rescuer = new(game, sight, random, diary);
     private readonly Dictionary<string, int> _taps = [];
+    private bool _boosterUsed;
 
     /// <summary>From a moment to days, and one time in five into the past.</summary>
     public static TimeSpan Absence(Random random) =>
@@ -27,6 +29,8 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
     /// <summary>Most launches end with the search for the way home, and the others in the middle of whatever is going on.</summary>
     public void Play()
     {
+        BoosterPresenter.OnInUseBooster.Add(_ => _boosterUsed = true);
+
         // In frames. The short waits land the next act in the middle of a fade.
         var patience = random.Pick([4, 12, 40]);
         for (var left = random.Next(MostActs); left > 0 && diary.HasTimeLeft; left--)
@@ -46,7 +50,7 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
 
     private Action Choose()
     {
-        var (onBoard, inPlay) = (sight.Board is { IsExistRope: true } && !game.Shows<Loading>(), sight.IsInPlay);
+        var (onBoard, inPlay) = (sight.Board is { IsExistRope: true } && !sight.IsBehindCurtain, sight.IsInPlay);
         (Action Act, int Weight)[] acts =
         [
             (TapButton, inPlay ? 25 : 70),
@@ -56,12 +60,13 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
             (DragPin, inPlay ? 30 : onBoard ? 3 : 0),
             (TapTarget, onBoard ? 12 : 0),
             (TapBooster, inPlay ? 12 : 0),
-            (Solve, inPlay && GameManager.MovedPin == 0 ? 4 : 0),
+            (Solve, inPlay && GameManager.MovedPin == 0 ? 8 : 0),
             (FreeRopes, inPlay ? 4 : onBoard ? 1 : 0),
             (RunLowOnTime, inPlay ? 5 : 0),
-            (_rescuer.TryPins, inPlay ? 8 : 0),
+            (TryPins, !inPlay ? 0 : _boosterUsed ? 80 : 6),
+            (RushToPlay, !UiManager.InGame && sight.IsBehindCurtain ? 3 : 0),
             (Interrupt, 4),
-            (Draw, 1),
+            (Draw, 2),
         ];
         var lot = random.Next(acts.Sum(each => each.Weight));
         return acts.First(each => (lot -= each.Weight) < 0).Act;
@@ -87,6 +92,26 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
             diary.Note($"  and {next}");
             Tap(next.Middle());
         }
+    }
+
+    /// <summary>Races the panels that the menu opens by itself.</summary>
+    private void RushToPlay()
+    {
+        var play = game.Find<HomeScreen>().Play;
+        for (var frame = 0; frame < 4 * Clock.StepsPerSecond && !play.CanBeTapped(); frame++)
+        {
+            game.Step();
+        }
+
+        game.Step(random.Next(40));
+        game.Tap(play);
+    }
+
+    /// <summary>Most often after a booster, which takes the pins from the player and has to give them back.</summary>
+    private void TryPins()
+    {
+        _boosterUsed = false;
+        _rescuer.TryPins();
     }
 
     private void TapBlindly() => Tap(Anywhere());
@@ -139,6 +164,9 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
             game.Drag(game.HolderPoint(move.From), game.HolderPoint(move.To));
             game.Play(1.2);
         }
+
+        // Long enough for the watchdog to miss a rope that should have gone.
+        game.Play(sight.IsInPlay ? Watchdog.GraceSeconds + 1 : 0);
     }
 
     // The next two are short cuts to the end of a level, so that it can come at any moment and under any dialog.

@@ -26,8 +26,13 @@ internal sealed class Sight
     /// <summary>None outside an attempt.</summary>
     public SolverRepository? Board { get; private set; }
 
-    /// <summary>Whether a panel, an ad or the share sheet shows, even a fading one.</summary>
-    public bool IsCovered => App.Stage.Foreground is not null || Panels.Exists(panel => panel.IsActiveInScene);
+    /// <summary>The panels that show, even fading ones, and the ad or the share sheet over them.</summary>
+    public IEnumerable<SceneObject> Covers =>
+        Panels.Where(panel => panel.IsActiveInScene).Append(App.Stage.Foreground).OfType<SceneObject>();
+
+    public bool IsCovered => Covers.Any();
+
+    public bool IsBehindCurtain => Panels.Exists(panel => panel is Loading or SplashScreen && panel.Active);
 
     /// <summary>Whether a level is there to be played: with ropes and time left, and nothing over it.</summary>
     public bool IsInPlay => Board is { IsExistRope: true } && Timer.RemainingTime > 0 && !IsCovered;
@@ -37,8 +42,7 @@ internal sealed class Sight
 
     public override string ToString()
     {
-        var covers = Panels.Where(panel => panel.IsActiveInScene).Append(App.Stage.Foreground).Select(cover => cover?.Name);
         var place = Board is null ? "off the board" : $"level {GameManager.LevelIndex}, {Timer.RemainingTime} s";
-        return $"({place}; {string.Join(' ', covers).Trim()})";
+        return $"({place}; {string.Join(' ', Covers.Select(cover => cover.Name))})";
     }
 }

@@ -10,10 +10,10 @@ namespace Pelloran.Bench.Monkey;
 /// <summary>Looks after every frame of one launch for what must never be so. Each kind of fault is told once.</summary>
 internal sealed class Watchdog
 {
-    private const int FramesBetweenLooks = 20;
+    /// <summary>For how much play a state may last that is right only in passing, such as a free rope that is still there.</summary>
+    public const float GraceSeconds = 5;
 
-    /// <summary>How long a state may last that is right only in passing, such as a free rope that is still there.</summary>
-    private const float GraceSeconds = 5;
+    private const int FramesBetweenLooks = 20;
 
     /// <summary>A rope counts as free only when it clears the tips of the others by this much, in board units.</summary>
     private const float Clearance = 0.1f;
@@ -57,9 +57,6 @@ internal sealed class Watchdog
     public void Look()
     {
         _diary.Frames++;
-        _diary.PanelsSeen.UnionWith(_sight.Panels.Where(panel => panel.IsActiveInScene).Append(App.Stage.Foreground).OfType<SceneObject>()
-            .Select(cover => cover.GetType().Name));
-
         Never("a stock is negative", Coin.Instance.Quantity < 0 || Heart.Instance.Quantity < 0 || Star.StarsCount < 0
             || _boosters.Exists(stock => stock is { IsActive: true, NumberOfBooster: < 0 }));
 
@@ -68,8 +65,9 @@ internal sealed class Watchdog
         Never("the timer runs under a dialog", dialog is not null && dialog == _dialog && Timer.ElapsedTime > _elapsed);
         (_dialog, _elapsed) = (dialog, Timer.ElapsedTime);
 
-        if (App.Clock.Frame % FramesBetweenLooks == 0 && App.Stage.Foreground is null)
+        if (App.Clock.Frame % FramesBetweenLooks == 0)
         {
+            _diary.PanelsSeen.UnionWith(_sight.Covers.Select(cover => cover.GetType().Name));
             LookAtBoard();
             LookAtPanels();
         }
