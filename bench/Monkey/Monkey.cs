@@ -20,6 +20,10 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
 
     private readonly Rescuer _rescuer = new(game, sight, random, diary);
     private readonly Dictionary<string, int> _taps = [];
+
+    /// <summary>Some launches are spent in the menu, which a monkey would otherwise leave at the first chance.</summary>
+    private readonly bool _isHomebody = random.Next(4) == 0;
+
     private bool _boosterUsed;
 
     /// <summary>From a moment to days, and one time in five into the past.</summary>
@@ -64,24 +68,28 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
             (FreeRopes, inPlay ? 4 : onBoard ? 1 : 0),
             (RunLowOnTime, inPlay ? 5 : 0),
             (TryPins, !inPlay ? 0 : _boosterUsed ? 80 : 6),
-            (RushToPlay, !UiManager.InGame && sight.IsBehindCurtain ? 3 : 0),
-            (Interrupt, 4),
+            (RushToPlay, !UiManager.InGame && !_isHomebody && sight.IsBehindCurtain ? 3 : 0),
+            (Interrupt, _isHomebody ? 10 : 4),
             (Draw, 2),
         ];
         var lot = random.Next(acts.Sum(each => each.Weight));
         return acts.First(each => (lot -= each.Weight) < 0).Act;
     }
 
-    /// <summary>Of two buttons the less worn, so that rare ones get their turn; and Play often, so that levels do.</summary>
+    /// <summary>Of two buttons the less worn, so that rare ones get their turn; and as a rule Play, so that levels do.</summary>
     private void TapButton()
     {
-        if (game.Buttons() is not [_, ..] buttons)
+        var buttons = game.Buttons();
+        var play = buttons.Find(other => other.Name == nameof(PlayButton.PlayLevel));
+        buttons.RemoveAll(other => _isHomebody && other == play);
+        if (buttons.Count == 0)
         {
             return;
         }
 
-        var button = buttons.Find(other => other.Name == nameof(PlayButton.PlayLevel) && random.Next(3) == 0)
-            ?? random.GetItems<Button>([.. buttons], 2).MinBy(other => _taps.GetValueOrDefault($"{other}"))!;
+        var button = play is not null && !_isHomebody && random.Next(3) == 0
+            ? play
+            : random.GetItems<Button>([.. buttons], 2).MinBy(other => _taps.GetValueOrDefault($"{other}"))!;
         _taps[$"{button}"] = _taps.GetValueOrDefault($"{button}") + 1;
         diary.Note($"  {button}");
         Tap(button.Middle());
@@ -122,7 +130,8 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
 
     private void Tap(Vector2 point)
     {
-        game.Tap(point);
+        // A press that is held lasts into whatever comes next: a time-out, a win, a panel that opens by itself.
+        game.Drag(point, point, random.Next(8) == 0 ? random.NextDouble() * 2 : 0);
         if (random.Next(5) == 0)
         {
             diary.Note("  twice");
@@ -172,7 +181,7 @@ internal sealed class Monkey(HeadlessGame game, Sight sight, Random random, Diar
     // The next two are short cuts to the end of a level, so that it can come at any moment and under any dialog.
     private void FreeRopes() => game.FreeAllRopes();
 
-    private void RunLowOnTime() => sight.Timer.SetTimer(random.Next(1, 4));
+    private void RunLowOnTime() => sight.Timer.SetTimer(random.Next(1, 3));
 
     private void Draw() => game.Picture().Dispose();
 
