@@ -2,6 +2,7 @@ using Marvesk.Corvane.Booster;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.Elements;
 using Marvesk.Corvane.GameLogic;
+using Marvesk.Corvane.InputAndTouch;
 using Marvesk.Corvane.Ui;
 using Pelloran.Bench.Ropes;
 
@@ -48,6 +49,7 @@ internal sealed class Watchdog
         _counters = game.Find<MainHUD>();
         FreezerPresenter.OnFreezeTime.Add(() => _frozen = true);
         FreezerPresenter.OnResumeTime.Add(() => _frozen = false);
+        Picker.OnPick.Add(() => Never("a pin is picked out of play", sight.Timer.RemainingTime <= 0 || UiManager.IsAnyPanelOpen));
         GameManager.OnComplete.Add(() => diary.Count("levels_won"));
         GameManager.OnTimeOut.Add(() => diary.Count("time_outs"));
         BoosterPresenter.OnInUseBooster.Add(_ => diary.Count("boosters_used"));
