@@ -30,16 +30,16 @@ public sealed class ShippedLevelsTests
         var hard = _levels.Where(level => level.Difficult != DifficultType.Normal).Select(level => level.LevelIndex).ToList();
 
         Assert.DoesNotContain(hard, level => level is < 9 or 10 or 15 or 20 || hard.Contains(level + 1));
-        Assert.All(hard.Where(level => level < _levels.Length), level => Assert.True(Solutions.Of(level + 1).Length < Solutions.Of(level).Length));
+        Assert.DoesNotContain(hard, level => level < _levels.Length && Solutions.Of(level + 1).Length >= Solutions.Of(level).Length);
         Assert.Contains(Features(_levels[19]), feature => feature is "obstacle" or "lock");
     }
 
     [Fact]
     public void EachFeatureComesInAloneOnAnEasyLevel()
     {
-        var firsts = _levels.SelectMany(level => Features(level).Select(feature => (feature, level))).DistinctBy(each => each.feature).ToList();
+        var firsts = _levels.SelectMany(level => Features(level).Select(feature => (feature, level))).DistinctBy(each => each.feature);
 
-        Assert.Equal(6, firsts.Count);
+        Assert.Equal(6, firsts.Count());
         Assert.All(firsts, first =>
         {
             Assert.Single(Features(first.level));
