@@ -17,7 +17,8 @@ internal sealed record Trial(int Level, int FreeAtStart, bool Moving, bool Solve
         var (free, moving, solved) = ShippedLevels.Play(level, game =>
         {
             game.Play(seconds: 1);
-            return (LevelRepository.Shipped.CurrentLevel!.RopesCount - game.LiveRopes().Count, HasMoved(game), Wins(game, Hand.Steady));
+            var gone = LevelRepository.Shipped.GetLevelByIndex(level)!.RopesCount - game.LiveRopes().Count;
+            return (gone, HasMoved(game), Wins(game, Hand.Steady));
         });
         var hand = Hand.Shaky(unchecked((seed * 1009) + level));
         return new Trial(level, free, moving, solved, ShippedLevels.Play(level, game => Wins(game, hand)));
