@@ -87,17 +87,20 @@ public sealed class ShapedText
         }
     }
 
+    // As outlines: the font's strokes overlap, and the glyph rasteriser leaves a bump on the edge wherever they do.
     private static void PaintGlyphs(Painter painter, FontRun run, Vector2 origin, SKPaint paint)
     {
         using var font = new SKFont(run.Typeface, run.Style.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
-        using var builder = new SKTextBlobBuilder();
-        var (shapes, positions) = (run.Glyphs.ToArray(), run.GlyphPositions.ToArray());
-        PersianDigits.Restore(font, shapes, positions);
-        builder.AddPositionedRun(shapes, font, positions);
-        using var glyphs = builder.Build();
-        if (glyphs is not null)
+        var (glyphs, positions) = (run.Glyphs.ToArray(), run.GlyphPositions.ToArray());
+        PersianDigits.Restore(font, glyphs, positions);
+        foreach (var (glyph, position) in glyphs.Zip(positions))
         {
-            painter.Canvas.DrawText(glyphs, origin.X, origin.Y, paint);
+            using var outline = font.GetGlyphPath(glyph);
+            if (outline is not null)
+            {
+                outline.Transform(SKMatrix.CreateTranslation(origin.X + position.X, origin.Y + position.Y));
+                painter.Canvas.DrawPath(outline, paint);
+            }
         }
     }
 

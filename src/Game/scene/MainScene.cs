@@ -91,10 +91,10 @@ public sealed class MainScene : SceneObject
 
     private static Canvas CommonCanvas(
         ShopPanel shop, Boosters boosters, GameplayView gameplayView, DailyRewardButton dailyRewardButton) => new()
-    {
-        Name = "Common",
-        Order = Layers.Dialogs,
-        Children =
+        {
+            Name = "Common",
+            Order = Layers.Dialogs,
+            Children =
         {
             new LevelDifficultyView(),
             new TimeOutPanel(),
@@ -122,7 +122,7 @@ public sealed class MainScene : SceneObject
             new SelectLanguagePanel { AllowToShowOnPanelsInMenu = true },
             new RateUsPanel(),
         },
-    };
+        };
 
     private static Canvas OverlayCanvas(HomeScreen home, Boosters boosters) => new()
     {

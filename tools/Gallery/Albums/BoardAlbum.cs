@@ -1,3 +1,4 @@
+using _Codes.Advertisement;
 using Marvesk.Corvane.Booster;
 
 namespace Pelloran.Gallery.Albums;
@@ -9,6 +10,8 @@ internal sealed class BoardAlbum : IAlbum
         new("board-hooked", game => Show(game, SampleLevels.Hooked())),
         new("board-everything", game => Show(game, SampleLevels.Everything())),
         new("board-everything-dark", game => Show(game, SampleLevels.Everything(), dark: true)),
+        new("board-shipped", game => ShowShipped(game, level: 82, dark: false)),
+        new("board-shipped-dark", game => ShowShipped(game, level: 74, dark: true)),
         new("board-drag", game =>
         {
             Show(game, SampleLevels.Hooked());
@@ -35,6 +38,14 @@ internal sealed class BoardAlbum : IAlbum
             game.Play(1);
         }),
     ];
+
+    private static void ShowShipped(HeadlessGame game, int level, bool dark)
+    {
+        (game.Stored["Level"], game.Stored["DarkMode"]) = (level, dark ? 1 : 0);
+        game.Start().Play(1);
+        AdManager.Instance.RemoveAd();
+        game.EnterLevel().Play(3);
+    }
 
     private static void Show(HeadlessGame game, LevelSketch sketch, bool dark = false)
     {

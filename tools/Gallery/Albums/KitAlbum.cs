@@ -38,7 +38,7 @@ internal sealed class KitAlbum : IAlbum
                         new CounterPill("icons/heart", Nothing) { Value = { Text = Utility.FormatClock(4, 5) } },
                         new CounterPill("icons/coin") { Value = { Text = "2450" } }),
                     Side(
-                        new MenuTile("icons/gift", Nothing) { Footer = { Text = Utility.FormatClock(7, 12, 45) }, Notice = { Active = true } },
+                        new MenuTile("icons/gift", Nothing) { Footer = { Text = Utility.FormatClock(12, 45) }, Notice = { Active = true } },
                         new Badge(Hue.Red, "3")),
                     Side(
                         new GlyphButton("glyphs/gear", Hue.Purple, Nothing),
