@@ -38,6 +38,21 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Logs a stand-in's failure to write, unless the whole folder is at fault: of that the preferences speak, once.</summary>
+    internal static void Warn(string path, string message)
+    {
+        try
+        {
+            File.Create(System.IO.Path.Combine(path, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        Log.Warning(message);
+    }
+
     public void Dispose()
     {
         _lock?.Dispose();

@@ -136,7 +136,7 @@ public sealed class LocalNotificationCenter(string dataFolder) : SceneObject, IN
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The schedule holds for this run, and the preferences have already said that the folder cannot be written.
+            DataFolder.Warn(Path.GetDirectoryName(_path)!, $"Notifications are scheduled for this run only: {error.Message}");
         }
     }
 }

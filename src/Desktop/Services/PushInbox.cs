@@ -68,7 +68,7 @@ public sealed class PushInbox(string dataFolder) : SceneObject, IPushClient
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Push messages are off: {error.Message}");
+            DataFolder.Warn(_folder.Parent!.FullName, $"Push messages are off: {error.Message}");
             files = [];
             return false;
         }

@@ -25,7 +25,7 @@ public abstract class Journal(string dataFolder, string service) : IDisposable
     private Task _writing = Task.CompletedTask;
     private bool _warned;
 
-    public string FilePath { get; } = Path.Combine(dataFolder, "analytics", $"{service}.jsonl");
+    public string FilePath => Path.Combine(dataFolder, "analytics", $"{service}.jsonl");
 
     /// <summary>Returns once every line so far is in the file.</summary>
     public void Flush() => _writing.Wait();
@@ -61,7 +61,7 @@ public abstract class Journal(string dataFolder, string service) : IDisposable
             if (!_warned)
             {
                 _warned = true;
-                Log.Warning($"Reports are being lost: {error.Message}");
+                DataFolder.Warn(dataFolder, $"Reports are being lost: {error.Message}");
             }
         }
     }
