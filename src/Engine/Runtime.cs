@@ -91,6 +91,13 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>Gives back the memory of what is no longer used. It takes a few frames' time, so do it behind a curtain.</summary>
+    public void ReleaseMemory()
+    {
+        _painter.Trim();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public void Dispose()
     {
         SetPaused(true);

@@ -126,6 +126,8 @@ public sealed class Painter : IDisposable
         canvas.Clear(background.ToSkia());
     }
 
+    internal void Trim() => _stamps.Trim();
+
     internal void Reset()
     {
         Canvas.RestoreToCount(1);

@@ -8,6 +8,7 @@ internal sealed class StampCache : IDisposable
     private readonly Dictionary<Type, IShelf> _shelves = [];
     private long _frame;
     private long _bytes;
+    private long _lastTrim;
 
     private interface IShelf
     {
@@ -23,6 +24,13 @@ internal sealed class StampCache : IDisposable
         }
 
         _frame++;
+    }
+
+    /// <summary>Drops what has not been drawn since the trim before this one.</summary>
+    public void Trim()
+    {
+        DropUnusedSince(_lastTrim);
+        _lastTrim = _frame;
     }
 
     public Texture Get<T>(in T drawing, float scale) where T : IDrawing

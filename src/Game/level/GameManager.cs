@@ -250,8 +250,6 @@ public sealed partial class GameManager
     {
         yield return Wait.Seconds(0.6f);
         m_currentMap?.Destroy();
-
-        // Behind the curtain, a collection costs no frame of play.
-        GC.Collect();
+        Runtime.Current.ReleaseMemory();
     }
 }
