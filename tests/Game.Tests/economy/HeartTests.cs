@@ -1,6 +1,7 @@
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.Ui;
+using Marvesk.Corvane.Ui.Animation;
 using Pelloran.Desktop.Services;
 
 namespace Pelloran.Game.Tests.Economy;
@@ -104,6 +105,23 @@ public sealed class HeartTests : IDisposable
         Assert.Equal("01:00", Counter);
         _game.Play(61);
         Assert.Equal("Full 5", Counter);
+    }
+
+    [Fact]
+    public void A_single_heart_given_flies_every_heart_icon_to_the_counter()
+    {
+        Store(3, 0).StartAtHome();
+        var arrivals = 0;
+        HeartParticle.OnReceivedHeart.Add(() => arrivals++);
+
+        Hearts.GiveHeart(1, "Reward");
+        _game.Play(1.3);
+
+        Assert.Equal((5, "4"), (arrivals, _game.Find<HeartView>().Texts()[^1]));
+        var counter = _game.Find<HeartView>().Icon.ScreenPosition;
+        Assert.All(
+            _game.Find<HeartParticle>().FindAll<Picture>(),
+            icon => Assert.True(!icon.Active && Vector2.Distance(icon.ScreenPosition, counter) < 1));
     }
 
     [Theory]
