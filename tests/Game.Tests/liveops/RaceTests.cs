@@ -181,6 +181,14 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
+    public void Rivals_lose_no_ground_to_a_clock_moved_back()
+    {
+        StoreRace(Roster(3, 5, 5, 2)).Visit(12, hoursAway: -1);
+
+        Assert.Equal([3, 5, 5, 2], RivalLevels);
+    }
+
+    [Fact]
     public void A_roster_is_stored_as_it_was_read() =>
         Assert.Equal(Roster(3, -1, 5, 2), RaceBotsWrapper.FromJson(Roster(3, -1, 5, 2))!.ToJson());
 

@@ -39,7 +39,8 @@ public sealed partial class RaceLogic
                 BotType.Normal => Math.Max(bot.CompletedLevel, CompletedRaceLevel - (bot.Id == firstNormal ? 2 : 3)),
                 _ => bot.CompletedLevel,
             };
-            var gained = (until - bot.LastUpdateRankTime) / 60 / minutesPerLevel;
+            // A clock that was moved back takes nothing away: the rival waits until it has caught up.
+            var gained = Math.Max(0, (until - bot.LastUpdateRankTime) / 60 / minutesPerLevel);
             roster.SetBot(bot.Id, bot with
             {
                 CompletedLevel = caughtUp + gained,
