@@ -76,6 +76,17 @@ public sealed class DebugModeTests
     }
 
     [Fact]
+    public void Asking_again_for_a_console_that_is_on_leaves_one_for_the_switch_to_take_away()
+    {
+        using var game = new HeadlessGame().StartWithConsole();
+        game.Tap(nameof(DebugConsole.Fold));
+        game.AskForConsole().Enter(Password).Tap(nameof(DebugConsole.Fold));
+        Assert.Single(game.Runtime.Stage.Root.FindAll<DebugConsole>());
+
+        Assert.False(game.EnterSequence(nameof(SettingsPanel.ChangeMusicToggle)).Shows<DebugConsole>());
+    }
+
+    [Fact]
     public void A_short_hold_asks_for_nothing_and_a_closed_panel_runs_nothing()
     {
         using var game = new HeadlessGame().StartAtHome();

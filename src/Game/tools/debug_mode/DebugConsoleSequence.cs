@@ -20,6 +20,8 @@ public sealed class DebugConsoleSequence(Func<SceneObject>? template) : DebugSeq
     {
         if (template is not null)
         {
+            // A console that was on already gives way, or switching off would take away only the newer one.
+            _debugConsoleObject?.Destroy();
             _debugConsoleObject = template();
             App.Preferences.SetInt(ActiveKey, 1);
         }
