@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using _Codes.Advertisement;
 using _Codes.Services.GameAnalytics;
 using _Codes.Services.GameAnalytics.ConfigModels;
@@ -6,6 +7,7 @@ using Marvesk.Corvane;
 using Marvesk.Corvane.LiveOps;
 using Marvesk.Corvane.Ui;
 using Marvesk.Corvane.Ui.Shop;
+using Pelloran.Game.Tests.ShippedAssets;
 
 namespace Pelloran.Game.Tests.Screens.Shop;
 
@@ -184,5 +186,26 @@ public sealed class ShopPanelTests : ShopTest
             bundles.SelectMany(entry => new[] { entry.Title, entry.Badge, entry.Popup!.Typography }).OfType<string>(),
             term => Assert.Contains(term, App.Terms.TextsOf(Tongue.English)));
         Assert.DoesNotContain(bundles, entry => entry.Popup!.AutoPopup != PopupAutoShowEnum.None && entry.Level < 10);
+    }
+
+    [Fact]
+    public void The_shipped_values_are_not_kept_have_no_dates_and_bring_ads_from_level_ten()
+    {
+        var shipped = Repository.Assets.List("GARemoteConfig/DefaultConfigs")
+            .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => JsonNode.Parse(Repository.Assets.ReadText(path)!)!.AsObject());
+        string[] keys = ["AppSettings", "Shop.Items", "Shop.Bundles", "Shop.Offers", "Shop.NonStore", "Shop.RemoveAds"];
+        Assert.Superset(keys.ToHashSet(), shipped.Keys.ToHashSet());
+
+        // A kept value would outlive every later change of the defaults, and a date would end an offer for good.
+        Assert.All(shipped.Values, value => Assert.False((bool)value["Cache"]!));
+        Assert.DoesNotContain(shipped.Values.SelectMany(Names), name => name is "ExpireAt" or "StartAt");
+        Assert.Equal(10, (int)shipped["Shop.RemoveAds"]["Level"]!);
+
+        static IEnumerable<string> Names(JsonNode? node) => node switch
+        {
+            JsonObject members => members.SelectMany(member => Names(member.Value).Prepend(member.Key)),
+            JsonArray items => items.SelectMany(Names),
+            _ => [],
+        };
     }
 }
