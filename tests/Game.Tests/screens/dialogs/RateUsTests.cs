@@ -30,6 +30,13 @@ public sealed class RateUsTests : IDisposable
         _game.Play(0.5);
         Assert.Equal((thanked, links), (_game.Find<RateUsPanel>().Texts().Contains("Thank you!"), _game.Device.OpenedUrls.Count));
         Assert.Equal($"pushButton:rateUs:rateUsButton={stars}", _game.DesignEvents()[^1]);
+        if (thanked)
+        {
+            _game.Tap(nameof(RateUsPanel.ClosePanel));
+            _game.Play(0.5);
+        }
+
+        Assert.False(_game.Shows<RateUsPanel>());
 
         _game.Restart().WaitAtHome();
         Assert.False(Visit());

@@ -9,12 +9,16 @@ namespace Pelloran.Game.Tests.Screens.Menu;
 
 public sealed class HomeScreenTests
 {
-    [Fact]
-    public void Two_quick_taps_on_play_start_one_level_and_take_one_heart()
+    // The second tap lands while the button is still sinking, or once the level has been asked for and the curtain is coming down.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2)]
+    public void Two_quick_taps_on_play_start_one_level_and_take_one_heart(double gap)
     {
         using var game = new HeadlessGame { Stored = { ["Level"] = 2 } }.StartAtHome();
         var play = game.Find<HomeScreen>().Play.Middle();
         game.Tap(play);
+        game.Play(gap);
         game.Tap(play);
         game.Play(3);
 
