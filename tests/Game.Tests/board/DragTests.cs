@@ -95,6 +95,18 @@ public sealed class DragTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_is_judged_by_its_own_segment_while_another_pin_of_the_rope_is_picked()
+    {
+        var rope = PlayRopeThroughHandcuff(secondLeaf: true);
+
+        _game.Drag(_game.HolderPoint(8), _game.HolderPoint(11), seconds: 0);
+        Hold(31, _game.HolderPoint(31));
+        _game.Play(1);
+
+        Assert.Equal((8, 0, true), (rope.Pins[1].PinIndex, _moves, _game.Holder(11).IsFree));
+    }
+
+    [Fact]
     public void A_locked_pin_is_picked_but_stays_until_it_is_broken()
     {
         var pin = Play(SampleLevels.Crossed().Lock(5).Obstacle(9)).Ropes[1].Pins[1];
@@ -182,10 +194,13 @@ public sealed class DragTests : IDisposable
         return board;
     }
 
-    /// <summary>The rope runs from 21 through a handcuff on the left and back to 8: too far round for its leaf to reach 11.</summary>
-    private Rope PlayRopeThroughHandcuff()
+    /// <summary>
+    /// The rope runs from 21 through a handcuff on the left and back to 8: too far round for its leaf to reach 11.
+    /// A second leaf, when asked for, stands on 31.
+    /// </summary>
+    private Rope PlayRopeThroughHandcuff(bool secondLeaf = false)
     {
-        var sketch = new LevelSketch(MapType._6x8).Rope([19, 7]).Handcuff(0, 0).Move(19, 21).Move(7, 8);
+        var sketch = new LevelSketch(MapType._6x8).Rope(secondLeaf ? [19, 7, 31] : [19, 7]).Handcuff(0, 0).Move(19, 21).Move(7, 8);
         var rope = Play(sketch).Ropes[0];
         _game.Play(1);
         return rope;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Marvesk.Corvane.Factory;
 using Marvesk.Corvane.Goals;
 using Marvesk.Corvane.Haptic;
@@ -83,7 +84,7 @@ public sealed class Rope : SceneObject, IPrudoct
     {
         m_touchedPinIndex = pin.Index;
         SelectedSegments.Clear();
-        SelectedSegments.AddRange(pin.Index == 0 ? Segments : Segments.AsSpan(pin.Index - 1, 1));
+        SelectedSegments.AddRange(SegmentsOf(pin));
     }
 
     /// <summary>Holds a place for the touched pin within a rope's length of each pin it is tied to, taking those pins in turn.</summary>
@@ -105,16 +106,13 @@ public sealed class Rope : SceneObject, IPrudoct
     }
 
     /// <summary>How far the most stretched of the selected segments is beyond its limit.</summary>
-    public float StretchedValue()
-    {
-        var most = 0f;
-        foreach (var segment in SelectedSegments)
-        {
-            most = MathF.Max(most, segment.StretchedValue());
-        }
+    public float StretchedValue() => MostStretched(CollectionsMarshal.AsSpan(SelectedSegments));
 
-        return most;
-    }
+    /// <summary>
+    /// The same for the segments that one pin pulls on. A pin that is settling asks this, since by then the player may
+    /// have picked another pin of the rope, and the selection is that pin's.
+    /// </summary>
+    public float StretchedValue(RopePin pin) => MostStretched(SegmentsOf(pin));
 
     public void UpdateAttachPinColliders() => Array.ForEach(Segments, segment => segment.UpdateAttachPinCollider());
 
@@ -148,6 +146,20 @@ public sealed class Rope : SceneObject, IPrudoct
         Array.ForEach(m_Pins, pin => pin.ChangeMaterial(pinMaterial));
         Array.ForEach(Segments, segment => segment.SetMaterial(ropeMaterial));
     }
+
+    private static float MostStretched(ReadOnlySpan<RopeSegment> segments)
+    {
+        var most = 0f;
+        foreach (var segment in segments)
+        {
+            most = MathF.Max(most, segment.StretchedValue());
+        }
+
+        return most;
+    }
+
+    /// <summary>The hub pulls on every segment, a leaf on its own.</summary>
+    private ReadOnlySpan<RopeSegment> SegmentsOf(RopePin pin) => pin.Index == 0 ? Segments : Segments.AsSpan(pin.Index - 1, 1);
 
     private IEnumerable<Wait> WatchStretch()
     {

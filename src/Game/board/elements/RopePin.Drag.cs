@@ -128,7 +128,7 @@ public sealed partial class RopePin : IPickable
         if (m_promisedHolder is { } holder)
         {
             Promise(null);
-            if (m_rope.StretchedValue() <= 0 && holder.AttachPin(this))
+            if (m_rope.StretchedValue(this) <= 0 && holder.AttachPin(this))
             {
                 PinHolder.DetachPin(this);
                 OnMovedPin.Raise();
@@ -167,7 +167,7 @@ public sealed partial class RopePin : IPickable
 
     private void FinishSettling()
     {
-        m_currentStretched = m_rope.StretchedValue();
+        m_currentStretched = m_rope.StretchedValue(this);
         IsUnsettled = false;
         RopeCollisionChecker.Instance?.CheckCollision();
     }
