@@ -57,6 +57,17 @@ public sealed class PanelManagerTests : FoundationTest
     }
 
     [Theory]
+    [InlineData(1080, 2400, 0)]
+    [InlineData(1080, 1920, 0)]
+    [InlineData(1536, 2048, 1)]
+    [InlineData(1920, 1080, 1)]
+    public void A_screen_as_tall_as_16_to_9_is_fitted_by_its_width_and_a_wider_one_by_its_height(int width, int height, float match)
+    {
+        App.Screen.Size = new(width, height);
+        Assert.Equal([match, match, match], Game.Find<UiManager>().Children.OfType<Canvas>().Select(canvas => canvas.Match));
+    }
+
+    [Theory]
     [InlineData("Continue", true)]
     [InlineData("ClosePopup", false)]
     public void An_alert_runs_its_action_only_when_the_player_continues(string button, bool runs)
