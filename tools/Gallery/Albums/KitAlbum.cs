@@ -1,3 +1,4 @@
+using _Codes.Notification;
 using Marvesk.Corvane;
 using Marvesk.Corvane.Ui;
 using Marvesk.Corvane.Utilities;
@@ -14,13 +15,20 @@ internal sealed class KitAlbum : IAlbum
         new("loading", game => Show(game, () => UiManager.ShowPopup(UIStateEnum.Loading))),
         new("waiting", game => Show(game, WaitingView.Show)),
         new("alert", game => Show(game, () => AlertPanel.instance!.ShowMessage(App.Terms.Translate(Sentence), Nothing))),
+        new("notification", game => Show(game, () => NotificationHandler.SendNotification(
+            NotificationPlaceIdEnum.RefillHearts,
+            App.Terms.Translate("notifications/refill-all-heart/title"),
+            App.Terms.Translate("notifications/refill-all-heart/body"),
+            fireAfterMin: 0,
+            repeatDaily: false),
+            seconds: 1.5)),
     ];
 
-    private static void Show(HeadlessGame game, Action show)
+    private static void Show(HeadlessGame game, Action show, double seconds = 0.5)
     {
         game.StartAtHome();
         show();
-        game.Play(0.5);
+        game.Play(seconds);
     }
 
     private static Canvas Sampler() => new()
