@@ -252,8 +252,8 @@ public sealed class RaceTests : IDisposable
     private string Roster(params int[] levels)
     {
         int[] types = [2, 1, 3, 2];
-        var bots = levels.Select((level, i) =>
-            $$"""{"Id":{{i + 1}},"CompletedLevel":{{level}},"Type":{{types[i]}},"LastUpdateRankTime":{{Now}}}""");
+        var bots = levels.Select((level, i) => FormattableString.Invariant(
+            $$"""{"Id":{{i + 1}},"CompletedLevel":{{level}},"Type":{{types[i]}},"LastUpdateRankTime":{{Now}}}"""));
         return $$"""{"Bots":[{{string.Join(',', bots)}}],"FastBotIsFinishRace":false,"FastBotIndex":3,"BotCount":4}""";
     }
 }
