@@ -66,7 +66,7 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
             // Ropes that were released as a reward can win a level behind the claim panel.
             m_owesFreePack = false;
             UiManager.ClosePanel(UIStateEnum.ClaimBooster);
-            m_Booster.IncreaseBooster(GameConfig.AmountOfUnlockBoosterPack, Type().ToString(), ClaimBoosterPanel.FreePack);
+            Restock(GameConfig.AmountOfUnlockBoosterPack, ClaimBoosterPanel.FreePack);
         }
 
         if (IsSelected)
@@ -137,23 +137,21 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         }
 
         var unlockLevel = GameConfig.BoosterUnlockLevel(Type());
+        m_boosterState = BoosterState.LockBooster;
+        OnLockBooster.Raise(Type(), unlockLevel);
         if (GameManager.LevelIndex >= unlockLevel)
         {
             Run(UnlockInTurn());
         }
-
-        if (!m_Booster.IsActive)
-        {
-            m_boosterState = BoosterState.LockBooster;
-            OnLockBooster.Raise(Type(), unlockLevel);
-        }
     }
 
-    /// <summary>A kind stays locked until its free pack can be offered: after a hard level's banner, or another kind's first use.</summary>
+    /// <summary>
+    /// A kind stays locked until its free pack can be offered: after a hard level's banner, or another kind's first use. Its stock
+    /// stays locked until the pack is claimed, so that a pack still on offer when the game is closed is offered again.
+    /// </summary>
     private IEnumerable<Wait> UnlockInTurn()
     {
         yield return Wait.Until(() => !UiManager.IsAnyPanelOpen && !IsAnyKindInUse);
-        m_Booster.UnlockBooster();
         ShowStock();
         UnlockBooster();
     }
@@ -171,6 +169,16 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         {
             ShowStock();
         }
+    }
+
+    private void Restock(int count, string itemType)
+    {
+        if (!m_Booster.IsActive)
+        {
+            m_Booster.UnlockBooster();
+        }
+
+        m_Booster.IncreaseBooster(count, Type().ToString(), itemType);
     }
 
     private void IncreaseBooster()
@@ -219,7 +227,7 @@ public abstract partial class BoosterPresenter(Booster stock, string sound) : Sc
         }
 
         m_owesFreePack = false;
-        m_Booster.IncreaseBooster(boosterCount, Type().ToString(), itemType);
+        Restock(boosterCount, itemType);
         if (IsTutorial)
         {
             ShowUnlockTutorial();

@@ -72,6 +72,18 @@ public sealed class BoosterFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_free_pack_that_was_not_claimed_before_a_quit_is_offered_again()
+    {
+        Enter(level: 6).WaitFor<ClaimBoosterPanel>();
+        _game.Restart();
+        Assert.False(Scissor.instance.IsActive);
+
+        _game.EnterLevel().TakeFreePack();
+
+        Assert.Equal(3, Stored(BoosterType.Scissor));
+    }
+
+    [Fact]
     public void Two_kinds_that_unlock_together_take_turns()
     {
         _game.Stored["Level"] = 10;
