@@ -26,7 +26,7 @@ internal sealed class ContactSet(ParticleStore particles)
         var (b1, b2) = (positions[b.Particle1], positions[b.Particle2]);
         var (onA, onB) = Geometry.Closest(a1, a2, b1, b2);
         var apart = Geometry.Between(a1, a2, onA) - Geometry.Between(b1, b2, onB);
-        var distance = apart.Length();
+        var distance = Geometry.Length(apart);
         var gap = distance - reach;
         if (gap < RopeTuning.ContactMargin)
         {
@@ -47,7 +47,7 @@ internal sealed class ContactSet(ParticleStore particles)
             var (b1, b2) = touch.B;
             var pointA = Geometry.Between(positions[a1], positions[a2], touch.OnA);
             var pointB = Geometry.Between(positions[b1], positions[b2], touch.OnB);
-            var overlap = touch.Reach - Vector3.Dot(pointA - pointB, touch.Normal);
+            var overlap = touch.Reach - Geometry.Dot(pointA - pointB, touch.Normal);
             if (overlap <= 0f)
             {
                 continue;

@@ -57,7 +57,7 @@ public sealed partial class RopeActor
         var stiffness = RopeTuning.Soften(RopeTuning.StretchStiffness, StretchCompliance);
         var scale = StretchingScale;
         var compressed = 1f - MaxCompression;
-        var taut = Vector3.Distance(positions[links[0].Particle1], positions[links[^1].Particle2]) * RopeTuning.TautShare / links.Length;
+        var taut = Geometry.Length(positions[links[0].Particle1] - positions[links[^1].Particle2]) * RopeTuning.TautShare / links.Length;
 
         // Even elements, then odd ones: within a pass none waits for its neighbour's square root.
         for (var parity = 0; parity < 2; parity++)
@@ -67,7 +67,7 @@ public sealed partial class RopeActor
                 var (first, second) = links[i];
                 var weight = weights[first] + weights[second];
                 var along = positions[second] - positions[first];
-                var length = along.Length();
+                var length = Geometry.Length(along);
                 if (weight * length < 1e-6f)
                 {
                     continue;
@@ -112,7 +112,7 @@ public sealed partial class RopeActor
             var move = Geometry.Limit(positions[i] - previous[i], RopeTuning.ParticleSpeed);
             positions[i] = previous[i] + move;
             velocities[i] = move * retention;
-            fastest = float.MaxNative(fastest, move.LengthSquared());
+            fastest = float.MaxNative(fastest, Geometry.Dot(move, move));
         }
 
         Travel += MathF.Sqrt(fastest);
