@@ -11,7 +11,11 @@ internal sealed class BodyPair(RopeActor rope, Body other)
     private double _listedAt;
     private double _relistAt;
 
-    public void FindContacts(ContactSet contacts)
+    /// <summary>
+    /// Tests the candidates that are due, after listing them again if the list has run out. Returns the reading of the two
+    /// odometers that the pair can wait for: until then it has no candidates and its list holds.
+    /// </summary>
+    public double FindContacts(ContactSet contacts)
     {
         var travel = rope.Travel + other.Travel;
         if (travel >= _relistAt)
@@ -30,6 +34,8 @@ internal sealed class BodyPair(RopeActor rope, Body other)
                 candidate.DueAt = travelled + gap - RopeTuning.ContactMargin;
             }
         }
+
+        return _count == 0 ? _relistAt : double.NegativeInfinity;
     }
 
     /// <summary>Lists the near elements, and returns for how much travel the list holds.</summary>

@@ -11,7 +11,7 @@ public sealed class RopeSolver
 {
     private readonly List<RopeActor> _actors = [];
     private readonly List<RopeCollider> _colliders = [];
-    private readonly List<BodyPair> _pairs = [];
+    private readonly List<PairWatch> _pairs = [];
     private readonly ContactSet _contacts;
     private Vector3[] _restingPlaces = [];
     private int _stillSteps;
@@ -89,8 +89,8 @@ public sealed class RopeSolver
     public RopeActor AddRope(RopeBlueprint blueprint)
     {
         var rope = new RopeActor(this, blueprint);
-        _pairs.AddRange(_actors.Select(other => new BodyPair(rope, other)));
-        _pairs.AddRange(_colliders.Where(other => other.Kind == ColliderKind.Solid).Select(other => new BodyPair(rope, other)));
+        _pairs.AddRange(_actors.Select(other => PairWatch.Of(rope, other)));
+        _pairs.AddRange(_colliders.Where(other => other.Kind == ColliderKind.Solid).Select(other => PairWatch.Of(rope, other)));
         _actors.Add(rope);
         MakeRoom();
         return rope;
@@ -101,7 +101,7 @@ public sealed class RopeSolver
         var collider = new RopeCollider(this, _colliders.Count, shape, position);
         if (shape.Kind == ColliderKind.Solid)
         {
-            _pairs.AddRange(_actors.Select(rope => new BodyPair(rope, collider)));
+            _pairs.AddRange(_actors.Select(rope => PairWatch.Of(rope, collider)));
         }
 
         _colliders.Add(collider);
@@ -179,9 +179,13 @@ public sealed class RopeSolver
         _contacts.Clear();
         if (ResolvesContacts)
         {
-            foreach (var pair in CollectionsMarshal.AsSpan(_pairs))
+            // Most pairs lie far apart, and their watches in one run of memory pass them over without calling on them.
+            foreach (ref var watch in CollectionsMarshal.AsSpan(_pairs))
             {
-                pair.FindContacts(_contacts);
+                if (watch.Rope.Travel + watch.Other.Travel >= watch.QuietUntil)
+                {
+                    watch.QuietUntil = watch.Pair.FindContacts(_contacts);
+                }
             }
         }
 
@@ -249,5 +253,11 @@ public sealed class RopeSolver
     {
         setting = value;
         Wake();
+    }
+
+    /// <summary>A pair of bodies, with the reading of their odometers before which it has nothing to do.</summary>
+    private record struct PairWatch(BodyPair Pair, Body Rope, Body Other, double QuietUntil)
+    {
+        public static PairWatch Of(RopeActor rope, Body other) => new(new BodyPair(rope, other), rope, other, double.NegativeInfinity);
     }
 }
