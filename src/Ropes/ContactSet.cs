@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pelloran.Ropes;
@@ -19,6 +20,7 @@ internal sealed class ContactSet(ParticleStore particles)
     public void Clear() => _touches.Clear();
 
     /// <summary>Returns the gap between two capsules, and keeps them as a contact when it is small.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Test(RopeElement a, RopeElement b, float reach)
     {
         var positions = particles.Positions;
