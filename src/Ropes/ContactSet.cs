@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Pelloran.Ropes;
 
@@ -13,11 +12,12 @@ internal sealed class ContactSet(ParticleStore particles)
     /// <summary>Several times what the tightest knots produce, so that a step never has to grow the list.</summary>
     private const int RoomPerRope = 1024;
 
-    private readonly List<Touch> _touches = [];
+    private Touch[] _touches = [];
+    private int _count;
 
-    public void MakeRoom(int ropes) => _touches.EnsureCapacity(ropes * RoomPerRope);
+    public void MakeRoom(int ropes) => Array.Resize(ref _touches, Math.Max(_touches.Length, ropes * RoomPerRope));
 
-    public void Clear() => _touches.Clear();
+    public void Clear() => _count = 0;
 
     /// <summary>Returns the gap between two capsules, and keeps them as a contact when it is small.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -30,10 +30,14 @@ internal sealed class ContactSet(ParticleStore particles)
         var apart = Geometry.Between(a1, a2, onA) - Geometry.Between(b1, b2, onB);
         var distance = Geometry.Length(apart);
         var gap = distance - reach;
-        if (gap < RopeTuning.ContactMargin)
+        if (_count == _touches.Length)
         {
-            _touches.Add(new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap));
+            Array.Resize(ref _touches, 2 * _count);
         }
+
+        // Written whether it is kept or not: a jump that nine times in ten goes one way stalls the next test when it goes the other.
+        _touches[_count] = new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap);
+        _count += gap < RopeTuning.ContactMargin ? 1 : 0;
 
         return gap;
     }
@@ -43,7 +47,7 @@ internal sealed class ContactSet(ParticleStore particles)
     {
         var positions = particles.Positions;
         var weights = particles.Weights;
-        foreach (ref readonly var touch in CollectionsMarshal.AsSpan(_touches))
+        foreach (ref readonly var touch in _touches.AsSpan(0, _count))
         {
             var (a1, a2) = touch.A;
             var (b1, b2) = touch.B;
@@ -70,7 +74,7 @@ internal sealed class ContactSet(ParticleStore particles)
     /// <summary>Adds the contacts with colliders to a report, as far as it has room.</summary>
     public void ReportColliders(List<Contact> report)
     {
-        foreach (ref readonly var touch in CollectionsMarshal.AsSpan(_touches))
+        foreach (ref readonly var touch in _touches.AsSpan(0, _count))
         {
             if (particles.Bodies[touch.B.Particle1] is RopeCollider collider && report.Count < report.Capacity)
             {
