@@ -13,7 +13,7 @@ public static class Geometry
 
     /// <summary>
     /// Adds up as <see cref="Vector3.Dot"/> does, x and y first and then z, but in plain multiplications and additions, which
-    /// take half the time of the processor's dot product instruction.
+    /// finish sooner than the processor's dot product instruction.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Dot(Vector3 a, Vector3 b)
