@@ -34,6 +34,11 @@ public sealed class AssetTests
         }
     }
 
+    // The font draws two yehs in a row as one ligature that ends with dots, as Arabic writes it, so Persian texts are worded round them.
+    [Fact]
+    public void No_Persian_text_has_two_yehs_in_a_row() =>
+        AssertNone(Persian.Where(entry => entry.Value.Contains("\u06CC\u06CC", StringComparison.Ordinal)).Select(entry => entry.Key));
+
     [Fact]
     public void Every_font_has_every_letter_and_digit()
     {
