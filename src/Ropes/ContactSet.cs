@@ -15,7 +15,17 @@ internal sealed class ContactSet(ParticleStore particles)
     private Touch[] _touches = [];
     private int _count;
 
-    public void MakeRoom(int ropes) => Array.Resize(ref _touches, Math.Max(_touches.Length, ropes * RoomPerRope));
+    /// <summary>
+    /// Doubles the room when it runs short: a board is built rope by rope, and growing it a rope at a time would leave a trail of
+    /// large arrays behind. Only the touches in use are copied, so the memory of the rest is not taken until a knot needs it.
+    /// </summary>
+    public void MakeRoom(int ropes)
+    {
+        if (_touches.Length < ropes * RoomPerRope)
+        {
+            Grow(Math.Max(ropes * RoomPerRope, 2 * _touches.Length));
+        }
+    }
 
     public void Clear() => _count = 0;
 
@@ -32,7 +42,7 @@ internal sealed class ContactSet(ParticleStore particles)
         var gap = distance - reach;
         if (_count == _touches.Length)
         {
-            Array.Resize(ref _touches, 2 * _count);
+            Grow(2 * _count);
         }
 
         // Written whether it is kept or not: a jump that nine times in ten goes one way stalls the next test when it goes the other.
@@ -81,6 +91,13 @@ internal sealed class ContactSet(ParticleStore particles)
                 report.Add(new Contact(touch.A.Particle1, collider.Index, touch.Gap));
             }
         }
+    }
+
+    private void Grow(int room)
+    {
+        var grown = new Touch[room];
+        _touches.AsSpan(0, _count).CopyTo(grown);
+        _touches = grown;
     }
 
     private void Push(int particle, Vector3 normal, float distance)
