@@ -97,6 +97,29 @@ public sealed class HeadlessGame : IDisposable
         return Start();
     }
 
+    /// <summary>
+    /// Ends the run as a crash or a kill would, with nothing saved beyond what the store had written in the background, stays away
+    /// for a while and starts again.
+    /// </summary>
+    public HeadlessGame Crash(TimeSpan away = default)
+    {
+        Runtime.Preferences.AwaitSave();
+        var written = Directory.GetFiles(DataFolder, "preferences.json*").ToDictionary(path => path, File.ReadAllBytes);
+        Quit();
+        foreach (var path in Directory.GetFiles(DataFolder, "preferences.json*"))
+        {
+            File.Delete(path);
+        }
+
+        foreach (var (path, bytes) in written)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+
+        Time.Now += away;
+        return Start();
+    }
+
     /// <summary>Minimises the window, stays away for a while and comes back.</summary>
     public void Pause(TimeSpan away = default)
     {

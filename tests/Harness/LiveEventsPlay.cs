@@ -1,6 +1,9 @@
+using System.Globalization;
+using _Codes.FirebaseServices;
 using Marvesk.Corvane.LiveOps.DailyRewards;
 using Marvesk.Corvane.LiveOps.Race;
 using Marvesk.Corvane.Ui;
+using Pelloran.Desktop.Services;
 
 namespace Pelloran.Harness;
 
@@ -56,6 +59,23 @@ public static class LiveEventsPlay
         game.WaitFor<DailyRewards>();
         game.Tap(nameof(DailyRewardItem.ClaimReward));
         return game.WaitFor<ClaimRewardPanel>();
+    }
+
+    /// <summary>Brings a push message for each amount of coins, and lets a frame pass for their rewards to be announced.</summary>
+    public static HeadlessGame Push(this HeadlessGame game, params int[] coins) =>
+        game.Push([.. coins.Select(amount => ("CoinReward", amount))]);
+
+    /// <summary>Brings a push message for each reward, named as a message names it.</summary>
+    public static HeadlessGame Push(this HeadlessGame game, params (string Name, int Amount)[] rewards)
+    {
+        foreach (var (name, amount) in rewards)
+        {
+            var data = new Dictionary<string, string> { [name] = amount.ToString(CultureInfo.InvariantCulture) };
+            game.Find<PushInbox>().MessageReceived.Raise(new PushMessage($"message-{Guid.NewGuid()}", Data: data));
+        }
+
+        game.Step();
+        return game;
     }
 
     /// <summary>Opens the chest that is shown, or about to be, and waits for what it holds.</summary>

@@ -40,6 +40,9 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Returns once the save under way, if any, has ended. What changed since stays unsaved.</summary>
+    public void AwaitSave() => _saving.Wait();
+
     internal void SaveInBackground()
     {
         if (_saving.IsCompleted && IsUnsaved)

@@ -71,18 +71,18 @@ public sealed class EventPopupTests : IDisposable
     public void Push_rewards_add_up_until_claimed_and_are_granted_once()
     {
         _game.Visit(3).Tap(nameof(SettingsButton.ShowPanel));
-        Push(1, 2, 3, 4, 5);
-        Push(6, 7, 8, 9);
+        _game.Push(1, 2, 3, 4, 5);
+        _game.Push(6, 7, 8, 9);
         UiManager.ClosePanel(UIStateEnum.SettingState);
         var popup = _game.WaitFor<NotificationRewardsPopup>();
-        Push(10, 11, 12);
+        _game.Push(10, 11, 12);
         Assert.Equal("123456789", string.Concat(popup.Texts().Where(text => char.IsDigit(text[0]))));
 
         _game.Tap(nameof(NotificationRewardsPopup.ClaimRewards));
         Assert.Equal(1078, Coin.Instance.Quantity);
 
         // This one comes while the popup is fading out.
-        Push(100);
+        _game.Push(100);
         _game.Tap(nameof(NotificationRewardsPopup.ClaimRewards));
         _game.Play(1);
         Assert.Equal((1178, false), (Coin.Instance.Quantity, UiManager.IsAnyPanelOpen));
@@ -94,7 +94,7 @@ public sealed class EventPopupTests : IDisposable
         _game.Visit(2).Tap(nameof(PlayButton.PlayLevel));
         _game.PlayUntil(() => UiManager.InGame);
         _game.WaitForCurtain();
-        Push(50);
+        _game.Push(50);
         _game.Play(1);
         Assert.False(_game.Shows<NotificationRewardsPopup>());
 
@@ -102,9 +102,6 @@ public sealed class EventPopupTests : IDisposable
 
         Assert.Contains("50", _game.WaitFor<NotificationRewardsPopup>().Texts());
     }
-
-    private static void Push(params int[] coins) =>
-        FirebaseHandler.OnNotificationRewards.Raise([.. coins.Select(amount => new CoinReward(amount, "NotificationReward"))]);
 
     private HeadlessGame StartSharing()
     {

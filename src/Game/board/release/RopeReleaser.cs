@@ -1,6 +1,6 @@
 namespace Marvesk.Corvane.GameLogic;
 
-/// <summary>Keeps a reward of free ropes until the next level starts. It does not outlive the run.</summary>
+/// <summary>Keeps a reward of free ropes until the next level starts, also across a closed game.</summary>
 public sealed class RopeReleaser : SceneObject
 {
     private int m_releaseRopeCount;
@@ -13,6 +13,7 @@ public sealed class RopeReleaser : SceneObject
     public void SetReleaseRopeReward(int releaseCount)
     {
         m_releaseRopeCount = releaseCount;
+        App.Preferences.SetInt(PrefsKeys.ReleaseRopeCount, releaseCount);
         OnClaimReleaseRopeReward.Raise(releaseCount);
     }
 
@@ -24,7 +25,12 @@ public sealed class RopeReleaser : SceneObject
         }
 
         m_releaseRopeCount = 0;
+        App.Preferences.Delete(PrefsKeys.ReleaseRopeCount);
     }
 
-    protected override void OnCreate() => Instance = this.OrExisting(Instance);
+    protected override void OnCreate()
+    {
+        Instance = this.OrExisting(Instance);
+        m_releaseRopeCount = Math.Max(0, App.Preferences.GetInt(PrefsKeys.ReleaseRopeCount));
+    }
 }

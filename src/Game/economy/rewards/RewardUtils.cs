@@ -30,6 +30,24 @@ public static class RewardUtils
         };
     }
 
+    /// <summary>A reward of a type and an amount; null for a type that grants nothing.</summary>
+    /// <param name="amount">For unlimited hearts by the hour, in hours.</param>
+    /// <param name="coinItemType">Where coins come from, as analytics is told.</param>
+    public static IReward? CreateReward(RewardType type, int amount, string coinItemType) => type switch
+    {
+        RewardType.Coin => new CoinReward(amount, coinItemType),
+        RewardType.Heart => new HeartReward(heartTime: 0, amount),
+        RewardType.Scissor => new ScissorReward(amount),
+        RewardType.TimeFreeze => new FreezeReward(amount),
+        RewardType.Shuffle => new ShuffleReward(amount),
+        RewardType.Hammer => new HammerReward(amount),
+        RewardType.Star => new StarReward(amount),
+        RewardType.HeartInfinity_Minutes => new HeartReward(amount, heartCount: 0),
+        RewardType.HeartInfinity_Hour => new HeartReward(amount * MinutesPerHour, heartCount: 0),
+        RewardType.ReleaseRope => new ReleaseRopeReward(amount),
+        _ => null,
+    };
+
     /// <summary>The caption under a reward's icon; empty for a kind that has none.</summary>
     /// <param name="amount">For unlimited hearts, always in minutes.</param>
     public static string GetItemDescription(RewardType type, int amount)

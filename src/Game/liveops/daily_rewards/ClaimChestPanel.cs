@@ -33,6 +33,7 @@ public sealed class ClaimChestPanel() : ChestPanel("panels/chest/title")
     {
         m_claimed?.Invoke(m_chestIndex == DailyRewardTable.Chests);
         ClosePanel();
+        Ui.DailyRewards.ChestOnRecord.Forget();
         Array.ForEach(m_rewards, reward => reward?.Execute());
         m_claimed = null;
     }

@@ -10,17 +10,25 @@ public sealed partial class ClaimRewardPanel : UiPanel
 {
     private const float ItemGrowTime = 0.7f;
 
+    // The note of a day on record whose rewards have been doubled.
+    private const int Doubled = 1;
+
     private RewardItemModel m_rewards;
     private Action? m_claimed;
 
     public override UIStateEnum State => UIStateEnum.ClaimRewardsPanel;
+
+    private static RewardsOnRecord OnRecord => Ui.DailyRewards.DayOnRecord;
+
+    // A claim that goes on after a restart may have been doubled already.
+    private static bool IsDoubled => OnRecord.Note == Doubled;
 
     public override void Initialize() => Listen(Ui.DailyRewards.OnClaimDailyReward, ClaimRewardsSetup);
 
     public void ClaimRewardsSetup(RewardItemModel rewardItemModel, Action claimed)
     {
         (m_rewards, m_claimed) = (rewardItemModel, claimed);
-        m_ShowAdsButton.Active = GARemoteConfig.AdsActive && AdManager.Instance.RewardAdIsReady;
+        m_ShowAdsButton.Active = GARemoteConfig.AdsActive && AdManager.Instance.RewardAdIsReady && !IsDoubled;
         m_RewardsItems.Show(m_rewards.CaptionsWithoutStars);
         UiManager.ShowPopup(State);
     }
@@ -39,14 +47,22 @@ public sealed partial class ClaimRewardPanel : UiPanel
     {
         m_claimed?.Invoke();
         ClosePanel();
+        OnRecord.Forget();
         Array.ForEach(RewardsWithoutStars(), reward => reward.Execute());
         m_claimed = null;
     }
 
     private void UpdateRewardItemsToDouble()
     {
+        // An ad that reports its reward after the claim has nothing left to double.
+        if (!OnRecord.IsKept)
+        {
+            return;
+        }
+
         m_ShowAdsButton.Active = false;
         Array.ForEach(RewardsWithoutStars(), reward => reward.DoubleReward());
+        OnRecord.Keep(RewardsWithoutStars(), Doubled);
         m_RewardsItems.Show(m_rewards.CaptionsWithoutStars.Select(caption => caption with { Amount = caption.Amount * 2 }));
         m_RewardsItems.Grow(ItemGrowTime);
     }

@@ -16,6 +16,14 @@ public sealed partial class DailyRewards : GameEvent
 
     public override UIStateEnum State => UIStateEnum.DailyRewards;
 
+    /// <summary>The rewards of the day being claimed, from the tap on its tile until its popup is claimed. Noted 1 once doubled.</summary>
+    public static RewardsOnRecord DayOnRecord { get; } = new("UnclaimedDailyReward", CreateReward);
+
+    /// <summary>The chest that the day's stars have reached, until its popup is claimed. Noted with the chest's number.</summary>
+    public static RewardsOnRecord ChestOnRecord { get; } = new("UnclaimedDailyChest", CreateReward);
+
+    private static bool IsClaimOnRecord => DayOnRecord.IsKept || ChestOnRecord.IsKept;
+
     private static DailyRewardLogic Schedule => DailyRewardLogic._instance;
 
     private static bool IsFirstOpen => App.Preferences.GetInt(PrefsKeys.DailyRewardFirstOpen, 1) == 1;
@@ -31,19 +39,8 @@ public sealed partial class DailyRewards : GameEvent
     }
 
     /// <returns>Null for a type that the calendar does not grant.</returns>
-    public static IReward? CreateReward(RewardType rewardType, int amount) => rewardType switch
-    {
-        RewardType.Coin => new CoinReward(amount, "DailyReward"),
-        RewardType.Heart => new HeartReward(heartTime: 0, amount),
-        RewardType.Scissor => new ScissorReward(amount),
-        RewardType.TimeFreeze => new FreezeReward(amount),
-        RewardType.Shuffle => new ShuffleReward(amount),
-        RewardType.Hammer => new HammerReward(amount),
-        RewardType.Star => new StarReward(amount),
-        RewardType.HeartInfinity_Minutes => new HeartReward(amount, heartCount: 0),
-        RewardType.HeartInfinity_Hour => new HeartReward(amount * 60, heartCount: 0),
-        _ => null,
-    };
+    public static IReward? CreateReward(RewardType rewardType, int amount) =>
+        rewardType == RewardType.ReleaseRope ? null : RewardUtils.CreateReward(rewardType, amount, "DailyReward");
 
     public override void Initialize()
     {
@@ -63,6 +60,11 @@ public sealed partial class DailyRewards : GameEvent
             App.Preferences.SetInt(PrefsKeys.DailyRewardFirstOpen, 0);
             ShowTutorialPanel();
         }
+
+        if (IsClaimOnRecord)
+        {
+            ResumeClaim();
+        }
     }
 
     public override void ClosePanel()
@@ -78,7 +80,7 @@ public sealed partial class DailyRewards : GameEvent
 
     public void ShowDailyRewardWhenNewReward()
     {
-        if (CheckToUnlockDailyReward() && m_newReward && !UiManager.InGame)
+        if ((IsClaimOnRecord || (CheckToUnlockDailyReward() && m_newReward)) && !UiManager.InGame)
         {
             UiManager.ShowPopup(State);
         }
@@ -108,6 +110,7 @@ public sealed partial class DailyRewards : GameEvent
         m_RewardItemStarPosition.ScreenPosition = tile.StarIconPosition;
         tile.StarReward?.Execute();
         Schedule.ClaimNextReward();
+        KeepClaimOnRecord(tile.DailyRewards);
         m_DaysProgress[m_currentDailyItemIndex].UpdateProgress(collected: true, OnClaimReward.Raise);
     }
 
@@ -159,18 +162,51 @@ public sealed partial class DailyRewards : GameEvent
     private void CheckToOpenDailyRewards() =>
         OnClaimDailyReward.Raise(m_RewardItems[m_currentDailyItemIndex].DailyRewards, CheckToOpenChestRewards);
 
-    private void CheckToOpenChestRewards()
+    /// <summary>
+    /// The day's stars are counted and the day stored as claimed in the frame of the tap, so its other rewards and the chest that
+    /// the stars reach are kept on record in that frame too, until their popups grant them.
+    /// </summary>
+    private void KeepClaimOnRecord(RewardItemModel day)
     {
+        DayOnRecord.Keep(day.Rewards.OfType<IReward>().Where(reward => reward is not StarReward));
         var earned = Array.FindIndex(m_ChestItems, chest => !chest.Rewards.Collected && chest.StarPrice <= Star.StarsCount);
-        if (earned < 0)
+        if (earned >= 0)
         {
-            EndOfClaimRewards(resetStar: false);
+            ChestOnRecord.Keep(m_ChestItems[earned].Rewards.Rewards.OfType<IReward>(), note: earned + 1);
+        }
+    }
+
+    /// <summary>A claim that a closed game left unfinished goes on from its first popup that was not claimed.</summary>
+    private void ResumeClaim()
+    {
+        (m_claiming, m_CloseButton.Active) = (true, false);
+        if (DayOnRecord.IsKept)
+        {
+            OnClaimDailyReward.Raise(ModelOf(DayOnRecord.Rewards()), CheckToOpenChestRewards);
         }
         else
         {
-            OnClaimChestReward.Raise(m_ChestItems[earned].Rewards, earned + 1, EndOfClaimRewards);
+            CheckToOpenChestRewards();
         }
     }
+
+    private void CheckToOpenChestRewards()
+    {
+        if (ChestOnRecord.IsKept)
+        {
+            OnClaimChestReward.Raise(ModelOf(ChestOnRecord.Rewards()), ChestOnRecord.Note, EndOfClaimRewards);
+        }
+        else
+        {
+            EndOfClaimRewards(resetStar: false);
+        }
+    }
+
+    private static RewardItemModel ModelOf(List<IReward> rewards) => new(
+        [.. rewards],
+        [.. rewards.Select(reward => reward.RewardType())],
+        [.. rewards.Select(reward => reward.GetCount)],
+        Collected: false);
 
     private void EndOfClaimRewards(bool resetStar)
     {

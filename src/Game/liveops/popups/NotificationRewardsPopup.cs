@@ -5,12 +5,14 @@ using Marvesk.Corvane.MainMenu;
 
 namespace Marvesk.Corvane.Ui;
 
-/// <summary>Shows and grants the rewards that push messages have brought. They add up until they are claimed.</summary>
+/// <summary>
+/// Shows and grants the rewards that push messages have brought. They add up on record until they are claimed, also across a
+/// closed game.
+/// </summary>
 public sealed partial class NotificationRewardsPopup : UiPanel
 {
     private const float ItemGrowTime = 0.5f;
 
-    private readonly List<IReward> m_rewards = [];
     private bool m_initializeMenu;
 
     // The popup is open, or waits its turn in the panel manager's queue.
@@ -19,7 +21,9 @@ public sealed partial class NotificationRewardsPopup : UiPanel
     public override UIStateEnum State => UIStateEnum.NotificationRewardsPopup;
 
     /// <summary>Rewards are waiting to be shown.</summary>
-    public bool ExistRewards => m_rewards.Count > 0 && !m_offered;
+    public bool ExistRewards => OnRecord.IsKept && !m_offered;
+
+    private static RewardsOnRecord OnRecord => FirebaseHandler.UnclaimedRewards;
 
     public override void Initialize()
     {
@@ -27,10 +31,10 @@ public sealed partial class NotificationRewardsPopup : UiPanel
         Listen(AutoShowPanelsHandler.OnNotificationRewards, ShowNotificationRewardsPopup);
     }
 
+    /// <param name="rewards">Those of the newest message, which are on record with the others.</param>
     public void SetupRewardPopup(List<IReward> rewards)
     {
-        m_rewards.AddRange(rewards);
-        m_RewardsItem.Show(m_rewards.Select(reward => new RewardCaption(reward.RewardType(), reward.GetCount)));
+        ShowCaptions();
         if (m_initializeMenu)
         {
             ShowNotificationRewardsPopup();
@@ -49,6 +53,7 @@ public sealed partial class NotificationRewardsPopup : UiPanel
 
     public override void ShowPanel()
     {
+        ShowCaptions();
         FadeInPanel();
         m_RewardsItem.Grow(ItemGrowTime);
         GameAudio.Instance.PlayGiftBooster();
@@ -56,10 +61,14 @@ public sealed partial class NotificationRewardsPopup : UiPanel
 
     public void ClaimRewards()
     {
-        m_rewards.ForEach(reward => reward.Execute());
-        m_rewards.Clear();
+        var rewards = OnRecord.Rewards();
+        OnRecord.Forget();
+        rewards.ForEach(reward => reward.Execute());
         ClosePanel();
     }
+
+    private void ShowCaptions() =>
+        m_RewardsItem.Show(OnRecord.Rewards().Select(reward => new RewardCaption(reward.RewardType(), reward.GetCount)));
 
     // A message that came while the popup was fading out is offered as soon as the panel manager has let go of it.
     protected override void OnDisable()

@@ -10,6 +10,7 @@ namespace Marvesk.Corvane.Ui;
 public sealed partial class NowruzGiftPopup : UiPanel
 {
     private const int GiftCoins = 1000;
+    private const string ItemType = "NowruzGift";
 
     private readonly string m_ShareIcon = "dialogs/nowruz";
     private readonly int m_StartMonth = 3;
@@ -20,12 +21,20 @@ public sealed partial class NowruzGiftPopup : UiPanel
 
     public override UIStateEnum State => UIStateEnum.NowruzGiftPopup;
 
+    /// <summary>
+    /// The gift from the press of the button that shares for it until it is granted: the year is stored at that press, so a game
+    /// closed before the share came back offers the gift again at its next start.
+    /// </summary>
+    public static RewardsOnRecord GiftOnRecord { get; } =
+        new("UnclaimedNowruzGift", (type, amount) => type == RewardType.Coin ? new CoinReward(amount, ItemType) : null);
+
     public override void Initialize() => Listen(AutoShowPanelsHandler.OnShowNowruzGift, OpenPopup);
 
     public bool CheckToReadyToShow() =>
         MainController.LevelIndex >= m_AllowToShowAfterLevelIndex
-        && TimeController.CheckToActiveDateTime(m_StartMonth, m_StartDay, m_ActivePeriodByDay)
-        && App.Preferences.GetInt(PrefsKeys.LastDateOfShowNowruzGift) != TimeController.Now().Year;
+        && (GiftOnRecord.IsKept
+            || (TimeController.CheckToActiveDateTime(m_StartMonth, m_StartDay, m_ActivePeriodByDay)
+                && App.Preferences.GetInt(PrefsKeys.LastDateOfShowNowruzGift) != TimeController.Now().Year));
 
     public void OpenPopup()
     {
@@ -52,6 +61,7 @@ public sealed partial class NowruzGiftPopup : UiPanel
     public void ClaimGift2X()
     {
         MarkTaken();
+        GiftOnRecord.Keep([new CoinReward(GiftCoins, ItemType)]);
         m_doubleGift = true;
         ShareContent();
     }
@@ -81,13 +91,14 @@ public sealed partial class NowruzGiftPopup : UiPanel
 
     private void Grant(bool doubled)
     {
-        var gift = new CoinReward(GiftCoins, "NowruzGift");
+        var gift = new CoinReward(GiftCoins, ItemType);
         if (doubled)
         {
             gift.DoubleReward();
         }
 
         m_doubleGift = false;
+        GiftOnRecord.Forget();
         gift.Execute();
         CloseGiftPanel();
     }

@@ -4,6 +4,8 @@ using marvesk.Localization;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.LevelEditor;
+using Marvesk.Corvane.LiveOps;
+using Marvesk.Corvane.MainMenu;
 using Marvesk.Corvane.Setting;
 
 namespace Marvesk.Corvane.Ui;
@@ -13,6 +15,7 @@ public sealed partial class LevelCompletePanel : UiPanel
 {
     private const int HeaderCount = 4;
     private const float CoinFlightTime = 1.2f;
+    private const string ItemType = "levelComplete";
 
     // Seconds of play, which stand still beneath an ad: they only run out when none came.
     private const float AdPatience = 3;
@@ -24,9 +27,18 @@ public sealed partial class LevelCompletePanel : UiPanel
 
     public static EngineEvent<bool> OnShowHUD { get; } = new();
 
+    /// <summary>The coins of a win, from the win until they are taken. A game closed in between gives them at its next start.</summary>
+    public static RewardsOnRecord CoinsOnRecord { get; } =
+        new("UnclaimedLevelCoins", (type, amount) => type == RewardType.Coin ? new CoinReward(amount, ItemType) : null);
+
     public override UIStateEnum State => UIStateEnum.CompleteLevel;
 
-    public override void Initialize() => Listen(GameManager.OnSetLevel, SetupPanel);
+    public override void Initialize()
+    {
+        Listen(GameManager.OnSetLevel, SetupPanel);
+        Listen(GameManager.OnComplete, KeepCoinsOnRecord);
+        Listen(MainController.OnInitializeGame, GiveCoinsOnRecord);
+    }
 
     public override void ShowPanel()
     {
@@ -82,8 +94,24 @@ public sealed partial class LevelCompletePanel : UiPanel
         m_collected = true;
         ActiveButtons();
         SetGift(value);
-        CoinPresenter.AddCoins(value, "levelComplete", "Coins");
+        CoinsOnRecord.Forget();
+        CoinPresenter.AddCoins(value, ItemType, "Coins");
         After(CoinFlightTime, DelayReturnToMenu);
+    }
+
+    // The win stores the next level in this frame.
+    private static void KeepCoinsOnRecord() =>
+        CoinsOnRecord.Keep([new CoinReward(GameConfig.LevelReward(GameManager.LevelDifficult), ItemType)]);
+
+    /// <summary>Coins of a win that were never taken fly to the counter of the menu.</summary>
+    private static void GiveCoinsOnRecord(bool _)
+    {
+        var coins = CoinsOnRecord.Rewards().Sum(reward => reward.GetCount);
+        CoinsOnRecord.Forget();
+        if (coins > 0)
+        {
+            CoinPresenter.AddCoins(coins, ItemType, "Coins");
+        }
     }
 
     private static void DelayReturnToMenu()

@@ -13,6 +13,7 @@ public sealed class FirebaseHandler : SceneObject
     public const string TokenKey = "FCMToken";
 
     private const string HandledPrefix = "fcm_msg_at___";
+    private const string NotificationItemType = "NotificationReward";
 
     private static readonly PrettyLogger _logger = new(nameof(FirebaseHandler), PrettyLogger.DefaultDivider);
 
@@ -20,15 +21,19 @@ public sealed class FirebaseHandler : SceneObject
 
     public static FirebaseHandler? Instance { get; private set; }
 
-    /// <summary>Rewards that came in a push message. It is for the listener to grant them.</summary>
+    /// <summary>Rewards that came in a push message. It is for the listener to grant them, and to forget them on record.</summary>
     public static EngineEvent<List<IReward>> OnNotificationRewards { get; } = new();
+
+    /// <summary>The rewards of every message handled, until they are claimed: a message is handled only once.</summary>
+    public static RewardsOnRecord UnclaimedRewards { get; } =
+        new("UnclaimedPushRewards", (type, amount) => RewardUtils.CreateReward(type, amount, NotificationItemType));
 
     public Verbosity logLevel { get; init; } = Verbosity.Debug;
 
     public bool isFirebaseReady { get; private set; }
 
     /// <summary>For a developer's button: acts as if a message had brought one free rope.</summary>
-    public void TestNotification() => OnNotificationRewards.Raise([new ReleaseRopeReward(1)]);
+    public void TestNotification() => Bring([new ReleaseRopeReward(1)]);
 
     protected override void OnCreate()
     {
@@ -97,10 +102,19 @@ public sealed class FirebaseHandler : SceneObject
             List<IReward> rewards = [.. data.Select(entry => RewardUtils.GetRewardByName(entry.Key, entry.Value)).OfType<IReward>()];
             if (rewards.Count > 0)
             {
-                Run(NotificationRewardEvent(rewards));
+                Bring(rewards);
             }
         }
 
         App.Preferences.SetString(key, TimeController.Now().ToString(CultureInfo.InvariantCulture));
+
+        // The inbox lets go of a message once it is handled, so its rewards must be on disk by then.
+        App.Preferences.Flush();
+    }
+
+    private void Bring(List<IReward> rewards)
+    {
+        UnclaimedRewards.Add(rewards);
+        Run(NotificationRewardEvent(rewards));
     }
 }
