@@ -86,10 +86,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> LoadLevel()
     {
         yield return Wait.Frame;
-        if (!HeartPresenter.instance.IsInfinityHeart())
-        {
-            HeartPresenter.instance.BreakHeart();
-        }
+        HeartPresenter.instance.TakeHeartOfAttempt();
 
         var level = m_LevelRepository.CurrentLevel!;
         m_currentMap = Add(new Map.Map(level.MapType));

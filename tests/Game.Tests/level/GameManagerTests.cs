@@ -1,3 +1,4 @@
+using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.LevelEditor;
 using Marvesk.Corvane.Ui;
@@ -55,6 +56,35 @@ public sealed class GameManagerTests : LevelTest
         Assert.Equal((2, 3, 0), (GameManager.AttemptsOfLevel, Stored("AttemptsOfLevel"), Stored("LevelCountWithoutLose")));
         Game.WinLevel();
         Assert.Equal(0, Stored("LevelCountWithoutLose"));
+    }
+
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 3)] // The unlimited minute runs out during the level.
+    [InlineData(false, true, 2)]
+    public void A_win_gives_back_exactly_the_heart_that_its_start_took(bool enteredUnlimited, bool gainedUnlimited, int inLevel)
+    {
+        Game.Stored["HeartQuantity"] = 3;
+        Game.StartAtHome();
+        if (enteredUnlimited)
+        {
+            HeartPresenter.instance.SetInfinityHeartByMinute(1);
+        }
+
+        Game.EnterLevel(SampleLevels.Crossed());
+        Assert.Equal(inLevel, HeartPresenter.instance.HeartQuantity);
+        if (enteredUnlimited)
+        {
+            Game.PlayUntil(() => !Heart.Instance.InfinityHeart, seconds: 70);
+        }
+
+        if (gainedUnlimited)
+        {
+            HeartPresenter.instance.SetInfinityHeartByMinute(10);
+        }
+
+        Game.WinLevel().Restart();
+        Assert.Equal((3, gainedUnlimited), (Stored("HeartQuantity"), HeartPresenter.instance.IsInfinityHeart()));
     }
 
     [Fact]

@@ -13,6 +13,10 @@ public sealed class HeartPresenter : CurrencyPresenter
     private Routine? m_timerSequence;
     private bool m_initialized;
 
+    // Whether the attempt in play took a heart, which is what its win gives back. Kept in memory only: an attempt is never
+    // resumed after a restart, so a heart taken by one that was closed stays spent, as after a give-up.
+    private bool m_attemptHeart;
+
     public static HeartPresenter instance { get; private set; } = null!;
 
     /// <summary>Hearts, or minutes of unlimited hearts, are being given.</summary>
@@ -90,6 +94,16 @@ public sealed class HeartPresenter : CurrencyPresenter
         }
     }
 
+    /// <summary>Starts an attempt: it takes a heart, or none while hearts are unlimited.</summary>
+    public void TakeHeartOfAttempt()
+    {
+        m_attemptHeart = false;
+        if (!IsInfinityHeart())
+        {
+            BreakHeart();
+        }
+    }
+
     /// <summary>Takes the heart of an attempt.</summary>
     /// <returns>False when there is none to take.</returns>
     public bool BreakHeart()
@@ -99,7 +113,7 @@ public sealed class HeartPresenter : CurrencyPresenter
             Hearts.UpdateGiveHeartTime(Heart.Now);
         }
 
-        return Hearts.Reduce(1);
+        return m_attemptHeart = Hearts.Reduce(1);
     }
 
     /// <summary>Only reports the loss: the heart was taken when the attempt began.</summary>
@@ -151,10 +165,15 @@ public sealed class HeartPresenter : CurrencyPresenter
         }
     }
 
+    /// <summary>
+    /// Gives back the heart that the attempt took, and no other: unlimited hearts that began or ended during the level do not
+    /// change what its start paid.
+    /// </summary>
     public void UpdateHeartAfterCompleteLevel()
     {
-        if (!IsInfinityHeart())
+        if (m_attemptHeart)
         {
+            m_attemptHeart = false;
             Hearts.Add(1);
         }
     }

@@ -6,6 +6,11 @@ namespace Marvesk.Corvane.Setting;
 /// <summary>The game's tuning values. Those named in assets/config/tuning.json replace the defaults. Prices are in coins.</summary>
 public sealed record GameConfigsObject
 {
+    private const string Path = "config/tuning.json";
+
+    // A null where a value or an item belongs is as damaged as a word where a number belongs.
+    private static readonly JsonSerializerOptions s_json = new() { RespectNullableAnnotations = true };
+
     public int AmountOfShopBoosterPack { get; init; } = 3;
 
     public int AmountOfUnlockBoosterPack { get; init; } = 3;
@@ -66,9 +71,21 @@ public sealed record GameConfigsObject
 
     public PurchasableItem m_StarterBundle { get; init; } = new();
 
-    /// <summary>The shipped tuning asset; the file is optional.</summary>
-    public static GameConfigsObject Load() =>
-        App.Assets.ReadText("config/tuning.json") is { } json ? JsonSerializer.Deserialize<GameConfigsObject>(json)! : new();
+    /// <summary>The shipped tuning asset. The file is optional, and one that cannot be read leaves every default, with an error logged.</summary>
+    public static GameConfigsObject Load()
+    {
+        try
+        {
+            return App.Assets.ReadText(Path) is { } json
+                ? JsonSerializer.Deserialize<GameConfigsObject>(json, s_json) ?? throw new JsonException("It holds null.")
+                : new();
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The tuning file {Path} cannot be read, so every tuning value keeps its default: {error.Message}");
+            return new();
+        }
+    }
 
     public int LevelReward(DifficultType difficultType) => difficultType switch
     {
