@@ -59,10 +59,13 @@ public sealed class GameManagerTests : LevelTest
     }
 
     [Theory]
-    [InlineData(false, false, 2)]
-    [InlineData(true, false, 3)] // The unlimited minute runs out during the level.
-    [InlineData(false, true, 2)]
-    public void A_win_gives_back_exactly_the_heart_that_its_start_took(bool enteredUnlimited, bool gainedUnlimited, int inLevel)
+    [InlineData(false, false, 2, false)]
+    [InlineData(true, false, 3, false)] // The unlimited minute runs out during the level.
+    [InlineData(false, true, 2, false)]
+    [InlineData(true, false, 3, true)]
+    [InlineData(false, true, 2, true)]
+    public void A_win_gives_back_exactly_the_heart_that_its_start_took(
+        bool enteredUnlimited, bool gainedUnlimited, int inLevel, bool crashes)
     {
         Game.Stored["HeartQuantity"] = 3;
         Game.StartAtHome();
@@ -83,7 +86,16 @@ public sealed class GameManagerTests : LevelTest
             HeartPresenter.instance.SetInfinityHeartByMinute(10);
         }
 
-        Game.WinLevel().Restart();
+        Game.WinLevel().Play(1);
+        if (crashes)
+        {
+            Game.Crash();
+        }
+        else
+        {
+            Game.Restart();
+        }
+
         Assert.Equal((3, gainedUnlimited), (Stored("HeartQuantity"), HeartPresenter.instance.IsInfinityHeart()));
     }
 
