@@ -78,9 +78,11 @@ public sealed partial class DailyRewards : GameEvent
 
     public void ShowTutorialPanel() => m_DailyRewardTutorial.ShowTutorial();
 
+    /// <summary>Opens the calendar by itself for a new day, or for a claim that a closed game left unfinished.</summary>
     public void ShowDailyRewardWhenNewReward()
     {
-        if ((IsClaimOnRecord || (CheckToUnlockDailyReward() && m_newReward)) && !UiManager.InGame)
+        var due = IsClaimOnRecord ? Schedule.IsUnlocked : CheckToUnlockDailyReward() && m_newReward;
+        if (due && !UiManager.InGame)
         {
             UiManager.ShowPopup(State);
         }
