@@ -31,7 +31,8 @@ internal sealed class LiveEventsAlbum : IAlbum
             .Dismiss<RaceStartedPanel>()),
         Of("events-new-year", game => NewYear(game)),
         Of("events-share", game => NewYear(game).Tap(nameof(NowruzGiftPopup.ClaimGift2X))),
-        Of("events-push", game => Push(game, new CoinReward(500, ""), new HeartReward(90, 0), new HammerReward(2), new FreezeReward(1))),
+        Of("events-push", game => game.Visit(3).Push(
+            ("CoinReward", 500), ("UnlimitedHeartReward", 90), ("HammerBoosterReward", 2), ("FreezeBoosterReward", 1))),
     ];
 
     private static Shot Of(string name, Action<HeadlessGame> pose, double settle = 0.8) => new(name, game =>
@@ -64,11 +65,5 @@ internal sealed class LiveEventsAlbum : IAlbum
     {
         game.Time.Now = new DateTime(2026, 3, 21, 12, 0, 0);
         return game.Visit(3);
-    }
-
-    private static void Push(HeadlessGame game, params List<IReward> rewards)
-    {
-        game.Visit(3);
-        FirebaseHandler.OnNotificationRewards.Raise(rewards);
     }
 }
