@@ -29,15 +29,19 @@ internal sealed class ContactSet(ParticleStore particles)
 
     public void Clear() => _count = 0;
 
-    /// <summary>Returns the gap between two capsules, and keeps them as a contact when it is small.</summary>
+    /// <summary>
+    /// Returns the gap between two capsules, and keeps them as a contact when it is small. Where the first capsule's closest point lies
+    /// below <paramref name="foot"/>, the lowest point of the second body's axes, it is pushed level, straight away from that axis.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public float Test(RopeElement a, RopeElement b, float reach)
+    public float Test(RopeElement a, RopeElement b, float reach, float foot)
     {
         var positions = particles.Positions;
         var (a1, a2) = (positions[a.Particle1], positions[a.Particle2]);
         var (b1, b2) = (positions[b.Particle1], positions[b.Particle2]);
         var (onA, onB) = Geometry.Closest(a1, a2, b1, b2);
-        var apart = Geometry.Between(a1, a2, onA) - Geometry.Between(b1, b2, onB);
+        var pointA = Geometry.Between(a1, a2, onA);
+        var apart = pointA - Geometry.Between(b1, b2, onB);
         var distance = Geometry.Length(apart);
         var gap = distance - reach;
         if (_count == _touches.Length)
@@ -45,8 +49,14 @@ internal sealed class ContactSet(ParticleStore particles)
             Grow(2 * _count);
         }
 
+        var normal = distance > 1e-6f ? apart / distance : -Vector3.UnitZ;
+        if (pointA.Z > foot)
+        {
+            normal = Aside(apart, a2 - a1);
+        }
+
         // Written whether it is kept or not: a jump that nine times in ten goes one way stalls the next test when it goes the other.
-        _touches[_count] = new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap);
+        _touches[_count] = new Touch(a, b, onA, onB, normal, reach, gap);
         _count += gap < RopeTuning.ContactMargin ? 1 : 0;
 
         return gap;
@@ -91,6 +101,20 @@ internal sealed class ContactSet(ParticleStore particles)
                 report.Add(new Contact(touch.A.Particle1, collider.Index, touch.Gap));
             }
         }
+    }
+
+    /// <summary>The level way from an axis to a rope below its foot; straight under the axis, square to the rope.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Vector3 Aside(Vector3 apart, Vector3 along)
+    {
+        var level = apart with { Z = 0f };
+        if (Geometry.Dot(level, level) < 1e-8f)
+        {
+            level = new Vector3(-along.Y, along.X, 0f);
+        }
+
+        var length = Geometry.Length(level);
+        return length > 1e-6f ? level / length : Vector3.UnitX;
     }
 
     private void Grow(int room)

@@ -6,6 +6,10 @@ namespace Pelloran.Ropes;
 public sealed class RopeCollider : Body
 {
     private readonly Capsule[] _shape;
+
+    /// <summary>The height of the lowest point of the capsules' axes, about the collider's own position.</summary>
+    private readonly float _foot;
+
     private Vector2 _heading = Vector2.UnitX;
 
     internal RopeCollider(RopeSolver solver, int index, ColliderShape shape, Vector3 position)
@@ -14,6 +18,7 @@ public sealed class RopeCollider : Body
         Index = index;
         Kind = shape.Kind;
         _shape = shape.Capsules;
+        _foot = _shape.Length == 0 ? 0f : _shape.Max(capsule => MathF.Max(capsule.From.Z, capsule.To.Z));
         for (var i = 0; i < Links.Length; i++)
         {
             Links[i] = new RopeElement(FirstParticle + (i * 2), FirstParticle + (i * 2) + 1);
@@ -35,6 +40,14 @@ public sealed class RopeCollider : Body
     public Vector3 Target { get; set; }
 
     public bool IsLagging => Position != Target && Kind != ColliderKind.Carried;
+
+    /// <summary>
+    /// While it sinks, the height of the lowest point of its axes, and otherwise +∞. A rope below that point lies under a collider
+    /// that is coming down on it, and is pushed aside: pushed down, it would be pressed into the rope beneath it, and that rope into
+    /// the floor, until the one went through the other. A collider carried at its height, even on its way to a lower target, still
+    /// presses ropes down, and so passes over those that lie on other pins.
+    /// </summary>
+    internal float Foot => IsLanding(Target - Position) ? Position.Z + _foot : float.PositiveInfinity;
 
     /// <summary>The turn about z, anticlockwise from above. A change takes effect at once.</summary>
     public float Degrees
@@ -83,9 +96,8 @@ public sealed class RopeCollider : Body
     internal void Chase()
     {
         var way = Target - Position;
-        var level = way with { Z = 0f };
         var waypoint = Target;
-        if (level.LengthSquared() > RopeTuning.LandingRadius * RopeTuning.LandingRadius)
+        if (!IsOverTarget(way))
         {
             waypoint = way.Z < -RopeTuning.ColliderSpeed ? Position with { Z = Target.Z } : Target with { Z = Position.Z };
         }
@@ -104,6 +116,12 @@ public sealed class RopeCollider : Body
         Target = Geometry.Mirror(Target);
         Degrees = -Degrees;
     }
+
+    /// <summary>Near enough to above its target to make straight for it, and so to sink if it is lower.</summary>
+    private static bool IsOverTarget(Vector3 way) =>
+        (way with { Z = 0f }).LengthSquared() <= RopeTuning.LandingRadius * RopeTuning.LandingRadius;
+
+    private static bool IsLanding(Vector3 way) => way.Z > 0f && IsOverTarget(way);
 
     private void Reshape()
     {
