@@ -31,7 +31,7 @@ internal sealed class ContactSet(ParticleStore particles)
 
     /// <summary>
     /// Returns the gap between two capsules, and keeps them as a contact when it is small. Where the first capsule's closest point lies
-    /// below <paramref name="foot"/>, the lowest point of the second body's axes, it is pushed level, straight away from that axis.
+    /// below <paramref name="foot"/>, the lowest point of the second body's axes, it is pushed level, away from that axis.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Test(RopeElement a, RopeElement b, float reach, float foot)
@@ -49,14 +49,10 @@ internal sealed class ContactSet(ParticleStore particles)
             Grow(2 * _count);
         }
 
-        var normal = distance > 1e-6f ? apart / distance : -Vector3.UnitZ;
-        if (pointA.Z > foot)
-        {
-            normal = Aside(apart, a2 - a1);
-        }
-
         // Written whether it is kept or not: a jump that nine times in ten goes one way stalls the next test when it goes the other.
-        _touches[_count] = new Touch(a, b, onA, onB, normal, reach, gap);
+        _touches[_count] = pointA.Z > foot
+            ? Aside(a, b, onA, onB, apart, a2 - a1, reach, gap)
+            : new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap);
         _count += gap < RopeTuning.ContactMargin ? 1 : 0;
 
         return gap;
@@ -103,9 +99,12 @@ internal sealed class ContactSet(ParticleStore particles)
         }
     }
 
-    /// <summary>The level way from an axis to a rope below its foot; straight under the axis, square to the rope.</summary>
+    /// <summary>
+    /// A touch that pushes a rope below a collider's foot level, straight away from the axis, or square to the rope when it lies right
+    /// under it; and only as far as leaves it clear of the rounded end once the collider has come down by another substep's travel.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static Vector3 Aside(Vector3 apart, Vector3 along)
+    private static Touch Aside(RopeElement a, RopeElement b, float onA, float onB, Vector3 apart, Vector3 along, float reach, float gap)
     {
         var level = apart with { Z = 0f };
         if (Geometry.Dot(level, level) < 1e-8f)
@@ -114,7 +113,9 @@ internal sealed class ContactSet(ParticleStore particles)
         }
 
         var length = Geometry.Length(level);
-        return length > 1e-6f ? level / length : Vector3.UnitX;
+        var below = float.MaxNative(apart.Z - RopeTuning.ColliderSpeed, 0f);
+        var clear = MathF.Sqrt(float.MaxNative((reach * reach) - (below * below), 0f));
+        return new Touch(a, b, onA, onB, length > 1e-6f ? level / length : Vector3.UnitX, clear, gap);
     }
 
     private void Grow(int room)
