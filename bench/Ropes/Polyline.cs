@@ -60,6 +60,9 @@ internal sealed class Polyline
         Vector3 Beyond(Vector3 tip, Vector3 next) => tip + (Vector3.Normalize(tip - next) * by);
     }
 
+    public Polyline Shifted(Vector2 by) =>
+        by == Vector2.Zero ? this : new Polyline([.. Points.Select(point => point + new Vector3(by, 0f))]);
+
     public Crossings CrossingsWith(Polyline other) => CrossingsWith(other, .._boxes.Length, ..other._boxes.Length);
 
     /// <summary>How close the two centre lines come, in three dimensions.</summary>

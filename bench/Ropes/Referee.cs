@@ -10,6 +10,12 @@ internal sealed class Referee
     /// <summary>A rope exactly over the tip of another neither crosses nor clears it. Within this, either verdict is right.</summary>
     private const float Hair = 0.001f;
 
+    /// <summary>
+    /// A rope laid along another, as a straight rope over pins in a row is along one tied to pins of the same row, crosses it or not
+    /// by the last bit of a float. A verdict stands only if it stands with the rope moved a hair either way, as well as where it is.
+    /// </summary>
+    private static readonly Vector2[] Shifts = [Vector2.Zero, new(Hair, 0f), new(-Hair, 0f), new(0f, Hair), new(0f, -Hair)];
+
     /// <summary>A rope counts as lying free after this many frames, so that one caught in mid-swing does not.</summary>
     private const int FreeFrames = 10;
 
@@ -66,7 +72,11 @@ internal sealed class Referee
         foreach (var gone in _live.Except(_board.Items.GetAllRope()))
         {
             _tally.Collected++;
-            _tally.FalseReleases += IsBlocked(gone, -Hair) ? 1 : 0;
+            if (Array.TrueForAll(Shifts, shift => IsBlocked(gone, -Hair, shift)))
+            {
+                _tally.FalseReleases++;
+                ReportRelease(gone);
+            }
         }
 
         _live = [.. _board.Items.GetAllRope()];
@@ -91,7 +101,7 @@ internal sealed class Referee
             Step();
             if (App.Clock.Frame > deadline - FreeFrames)
             {
-                free = free.FindAll(rope => _live.Contains(rope) && !IsBlocked(rope, Hair));
+                free = free.FindAll(rope => _live.Contains(rope) && !Array.Exists(Shifts, shift => IsBlocked(rope, Hair, shift)));
             }
         }
         while (App.Clock.Frame < deadline);
@@ -142,6 +152,23 @@ internal sealed class Referee
 
         static string Moved(Polyline was, Polyline now) => Invariant(
             $"{Vector3.Distance(was.Points[0], now.Points[0]):0.000} and {Vector3.Distance(was.Points[^1], now.Points[^1]):0.000}");
+    }
+
+    /// <summary>Reports a rope collected while it still crossed another or lay in a closed handcuff, with what it crossed.</summary>
+    private void ReportRelease(Rope gone)
+    {
+        var actors = _board.Items.PhysicsSolver.Actors.ToArray();
+        foreach (var segment in gone.Segments)
+        {
+            var line = _now[segment].Lengthened(-Hair);
+            var crossed = _live.Where(other => other != gone).SelectMany(other => other.Segments)
+                .Select(other => (Other: other, Crossings: line.Describe(_now[other].Lengthened(-Hair))))
+                .Where(each => each.Crossings.Length > 0)
+                .Select(each => Invariant($"segment {Array.IndexOf(actors, each.Other.Actor)} at {each.Crossings}"))
+                .Concat(_closed.Where(handcuff => line.CrossingsWith(TopOf(handcuff)).Under > 0).Select(_ => "a handcuff"));
+            _report?.WriteLine(Invariant($"false release: board {_tally.Boards} move {_tally.Moves} frame {App.Clock.Frame}")
+                + Invariant($" segment {Array.IndexOf(actors, segment.Actor)} crossed {string.Join("; ", crossed)}"));
+        }
     }
 
     /// <summary>Writes the board in full precision, to play a moment of it again on a bare solver.</summary>
@@ -199,7 +226,8 @@ internal sealed class Referee
         }
     }
 
-    private bool IsBlocked(Rope rope, float lengthen) => IsBlocked(rope, _live, _closed, segment => _now[segment].Lengthened(lengthen));
+    private bool IsBlocked(Rope rope, float lengthen, Vector2 shift) => IsBlocked(rope, _live, _closed, segment =>
+        segment.Rope == rope ? _now[segment].Lengthened(lengthen).Shifted(shift) : _now[segment].Lengthened(lengthen));
 
     private static Polyline TopOf(Handcuff handcuff)
     {
