@@ -50,9 +50,13 @@ internal sealed class ContactSet(ParticleStore particles)
         }
 
         // Written whether it is kept or not: a jump that nine times in ten goes one way stalls the next test when it goes the other.
-        _touches[_count] = pointA.Z > foot
-            ? Aside(a, b, onA, onB, apart, a2 - a1, reach, gap)
-            : new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap);
+        // The touch is written in place, and only the rare one under a landing collider is written again.
+        _touches[_count] = new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap);
+        if (pointA.Z > foot)
+        {
+            _touches[_count] = Aside(a, b, onA, onB, apart, a2 - a1, reach, gap);
+        }
+
         _count += gap < RopeTuning.ContactMargin ? 1 : 0;
 
         return gap;

@@ -37,7 +37,15 @@ public sealed class RopeCollider : Body
     public Vector3 Position { get; private set; }
 
     /// <summary>Where it is heading. It rises before it travels, and travels before it sinks.</summary>
-    public Vector3 Target { get; set; }
+    public Vector3 Target
+    {
+        get;
+        set
+        {
+            field = value;
+            MeasureFoot();
+        }
+    }
 
     public bool IsLagging => Position != Target && Kind != ColliderKind.Carried;
 
@@ -47,7 +55,8 @@ public sealed class RopeCollider : Body
     /// the floor, until the one went through the other. A collider carried at its height, even on its way to a lower target, still
     /// presses ropes down, and so passes over those that lie on other pins.
     /// </summary>
-    internal float Foot => IsLanding(Target - Position) ? Position.Z + _foot : float.PositiveInfinity;
+    /// <remarks>Kept up to date as the collider moves, since every pair with a rope asks for it in every substep.</remarks>
+    internal float Foot { get; private set; } = float.PositiveInfinity;
 
     /// <summary>The turn about z, anticlockwise from above. A change takes effect at once.</summary>
     public float Degrees
@@ -121,7 +130,12 @@ public sealed class RopeCollider : Body
     private static bool IsOverTarget(Vector3 way) =>
         (way with { Z = 0f }).LengthSquared() <= RopeTuning.LandingRadius * RopeTuning.LandingRadius;
 
-    private static bool IsLanding(Vector3 way) => way.Z > 0f && IsOverTarget(way);
+    /// <summary>Brings <see cref="Foot"/> up to date, after the collider or its target moved.</summary>
+    private void MeasureFoot()
+    {
+        var way = Target - Position;
+        Foot = way.Z > 0f && IsOverTarget(way) ? Position.Z + _foot : float.PositiveInfinity;
+    }
 
     private void Reshape()
     {
@@ -142,6 +156,8 @@ public sealed class RopeCollider : Body
             Particles.Positions[Links[i].Particle1] = ToBoard(_shape[i].From);
             Particles.Positions[Links[i].Particle2] = ToBoard(_shape[i].To);
         }
+
+        MeasureFoot();
     }
 
     private Vector3 ToBoard(Vector3 local)
