@@ -34,7 +34,12 @@ internal sealed class BodyPair(RopeActor rope, Body other)
         {
             if (travelled >= candidate.DueAt)
             {
-                var gap = contacts.Test(rope.Links[candidate.OnRope], other.Links[candidate.OnOther], candidate.Reach, foot);
+                var gap = contacts.Test(rope.Links[candidate.OnRope], other.Links[candidate.OnOther], candidate.Reach);
+                if (gap < RopeTuning.ContactMargin && foot < float.PositiveInfinity)
+                {
+                    contacts.PushAsideBelow(foot);
+                }
+
                 candidate.DueAt = travelled + gap - RopeTuning.ContactMargin;
             }
         }

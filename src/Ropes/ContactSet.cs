@@ -29,19 +29,15 @@ internal sealed class ContactSet(ParticleStore particles)
 
     public void Clear() => _count = 0;
 
-    /// <summary>
-    /// Returns the gap between two capsules, and keeps them as a contact when it is small. Where the first capsule's closest point lies
-    /// below <paramref name="foot"/>, the lowest point of the second body's axes, it is pushed level, away from that axis.
-    /// </summary>
+    /// <summary>Returns the gap between two capsules, and keeps them as a contact when it is small.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public float Test(RopeElement a, RopeElement b, float reach, float foot)
+    public float Test(RopeElement a, RopeElement b, float reach)
     {
         var positions = particles.Positions;
         var (a1, a2) = (positions[a.Particle1], positions[a.Particle2]);
         var (b1, b2) = (positions[b.Particle1], positions[b.Particle2]);
         var (onA, onB) = Geometry.Closest(a1, a2, b1, b2);
-        var pointA = Geometry.Between(a1, a2, onA);
-        var apart = pointA - Geometry.Between(b1, b2, onB);
+        var apart = Geometry.Between(a1, a2, onA) - Geometry.Between(b1, b2, onB);
         var distance = Geometry.Length(apart);
         var gap = distance - reach;
         if (_count == _touches.Length)
@@ -50,13 +46,7 @@ internal sealed class ContactSet(ParticleStore particles)
         }
 
         // Written whether it is kept or not: a jump that nine times in ten goes one way stalls the next test when it goes the other.
-        // The touch is written in place, and only the rare one under a landing collider is written again.
         _touches[_count] = new Touch(a, b, onA, onB, distance > 1e-6f ? apart / distance : -Vector3.UnitZ, reach, gap);
-        if (pointA.Z > foot)
-        {
-            _touches[_count] = Aside(a, b, onA, onB, apart, a2 - a1, reach, gap);
-        }
-
         _count += gap < RopeTuning.ContactMargin ? 1 : 0;
 
         return gap;
@@ -104,22 +94,33 @@ internal sealed class ContactSet(ParticleStore particles)
     }
 
     /// <summary>
-    /// A touch that pushes a rope below a collider's foot level, straight away from the axis, or square to the rope when it lies right
-    /// under it; and only as far as leaves it clear of the rounded end once the collider has come down by another substep's travel.
+    /// Turns the contact just kept, where its rope lies below <paramref name="foot"/>, the lowest point of a landing collider's axes,
+    /// into a level push straight away from the axis, or square to the rope when it lies right under it; and only as far as leaves it
+    /// clear of the rounded end once the collider has come down by another substep's travel.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static Touch Aside(RopeElement a, RopeElement b, float onA, float onB, Vector3 apart, Vector3 along, float reach, float gap)
+    public void PushAsideBelow(float foot)
     {
+        ref var touch = ref _touches[_count - 1];
+        var positions = particles.Positions;
+        var (a1, a2) = (positions[touch.A.Particle1], positions[touch.A.Particle2]);
+        var onRope = Geometry.Between(a1, a2, touch.OnA);
+        if (onRope.Z <= foot)
+        {
+            return;
+        }
+
+        var apart = onRope - Geometry.Between(positions[touch.B.Particle1], positions[touch.B.Particle2], touch.OnB);
         var level = apart with { Z = 0f };
         if (Geometry.Dot(level, level) < 1e-8f)
         {
-            level = new Vector3(-along.Y, along.X, 0f);
+            level = new Vector3(-(a2 - a1).Y, (a2 - a1).X, 0f);
         }
 
         var length = Geometry.Length(level);
         var below = float.MaxNative(apart.Z - RopeTuning.ColliderSpeed, 0f);
-        var clear = MathF.Sqrt(float.MaxNative((reach * reach) - (below * below), 0f));
-        return new Touch(a, b, onA, onB, length > 1e-6f ? level / length : Vector3.UnitX, clear, gap);
+        var clear = MathF.Sqrt(float.MaxNative((touch.Reach * touch.Reach) - (below * below), 0f));
+        touch = touch with { Normal = length > 1e-6f ? level / length : Vector3.UnitX, Reach = clear };
     }
 
     private void Grow(int room)
