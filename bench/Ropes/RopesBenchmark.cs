@@ -14,12 +14,13 @@ internal sealed class RopesBenchmark : IBenchmark
 
     public string Name => "ropes";
 
-    public string Usage => "[--seed N] [--moves M] [--no-contacts]";
+    public string Usage => "[--seed N] [--moves M] [--no-contacts] [--report] [--dump FRAME]";
 
     public bool Run(Options options)
     {
         var random = new Random(options.Number("seed", 1));
-        var tally = Play(random, options.Number("moves", 1000), contacts: !options.Has("no-contacts"));
+        var report = options.Has("report") || options.Has("dump") ? Console.Out : null;
+        var tally = Play(random, options.Number("moves", 1000), contacts: !options.Has("no-contacts"), report, options.Number("dump", -1));
         Figures.Print("moves", tally.Moves);
         Figures.Print("refused", tally.Refused);
         Figures.Print("collected", tally.Collected);
@@ -32,7 +33,7 @@ internal sealed class RopesBenchmark : IBenchmark
         return tally is { Tunnelled: 0, NonFinite: 0, FalseReleases: 0, FalseHolds: 0 };
     }
 
-    private static Tally Play(Random random, int moves, bool contacts)
+    private static Tally Play(Random random, int moves, bool contacts, TextWriter? report, long dumpFrame)
     {
         var tally = new Tally();
         using var game = new HeadlessGame();
@@ -40,13 +41,15 @@ internal sealed class RopesBenchmark : IBenchmark
         {
             var board = BoardScene.Play(game, RandomLevel.Make(random, ropes: random.Next(4, 25)));
             board.Items.PhysicsSolver.ResolvesContacts = contacts;
-            var referee = new Referee(game, board, tally);
+            tally.Boards++;
+            var referee = new Referee(game, board, tally, report) { DumpFrame = dumpFrame };
             var hand = new Hand(game, board, random, referee.Step);
             referee.AwaitReleases(App.Clock.Frame);
             for (var i = 0; i < MovesPerRope * board.Ropes.Count && board.Items.IsExistRope && tally.Moves < moves; i++)
             {
-                tally.Refused += hand.Move() ? 0 : 1;
+                // Counted first, so that what the referee reports during a move and its wait bears that move's number.
                 tally.Moves++;
+                tally.Refused += hand.Move() ? 0 : 1;
 
                 // People do not always wait to see what comes free.
                 if (random.Next(4) > 0)

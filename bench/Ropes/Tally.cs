@@ -3,6 +3,8 @@ namespace Pelloran.Bench.Ropes;
 /// <summary>What happened over a run.</summary>
 internal sealed class Tally
 {
+    public int Boards { get; set; }
+
     public int Moves { get; set; }
 
     /// <summary>Moves after which the pin was back on its holder.</summary>

@@ -7,6 +7,7 @@ namespace Pelloran.Ropes;
 internal sealed class BodyPair(RopeActor rope, Body other)
 {
     private readonly Candidate[] _candidates = new Candidate[rope.Links.Length * other.Links.Length];
+    private readonly RopeCollider? _collider = other as RopeCollider;
     private int _count;
     private double _listedAt;
     private double _relistAt;
@@ -26,11 +27,19 @@ internal sealed class BodyPair(RopeActor rope, Body other)
         }
 
         var travelled = (float)(travel - _listedAt);
+
+        // No rope is ever below another's foot: only a sinking collider has one.
+        var foot = _collider?.Foot ?? float.PositiveInfinity;
         foreach (ref var candidate in _candidates.AsSpan(0, _count))
         {
             if (travelled >= candidate.DueAt)
             {
                 var gap = contacts.Test(rope.Links[candidate.OnRope], other.Links[candidate.OnOther], candidate.Reach);
+                if (gap < RopeTuning.ContactMargin && foot < float.PositiveInfinity)
+                {
+                    contacts.PushAsideBelow(foot);
+                }
+
                 candidate.DueAt = travelled + gap - RopeTuning.ContactMargin;
             }
         }

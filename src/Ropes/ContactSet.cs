@@ -93,6 +93,36 @@ internal sealed class ContactSet(ParticleStore particles)
         }
     }
 
+    /// <summary>
+    /// Turns the contact just kept, where its rope lies below <paramref name="foot"/>, the lowest point of a landing collider's axes,
+    /// into a level push straight away from the axis, or square to the rope when it lies right under it; and only as far as leaves it
+    /// clear of the rounded end once the collider has come down by another substep's travel.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void PushAsideBelow(float foot)
+    {
+        ref var touch = ref _touches[_count - 1];
+        var positions = particles.Positions;
+        var (a1, a2) = (positions[touch.A.Particle1], positions[touch.A.Particle2]);
+        var onRope = Geometry.Between(a1, a2, touch.OnA);
+        if (onRope.Z <= foot)
+        {
+            return;
+        }
+
+        var apart = onRope - Geometry.Between(positions[touch.B.Particle1], positions[touch.B.Particle2], touch.OnB);
+        var level = apart with { Z = 0f };
+        if (Geometry.Dot(level, level) < 1e-8f)
+        {
+            level = new Vector3(-(a2 - a1).Y, (a2 - a1).X, 0f);
+        }
+
+        var length = Geometry.Length(level);
+        var below = float.MaxNative(apart.Z - RopeTuning.ColliderSpeed, 0f);
+        var clear = MathF.Sqrt(float.MaxNative((touch.Reach * touch.Reach) - (below * below), 0f));
+        touch = touch with { Normal = length > 1e-6f ? level / length : Vector3.UnitX, Reach = clear };
+    }
+
     private void Grow(int room)
     {
         var grown = new Touch[room];

@@ -6,6 +6,10 @@ namespace Pelloran.Ropes;
 public sealed class RopeCollider : Body
 {
     private readonly Capsule[] _shape;
+
+    /// <summary>The height of the lowest point of the capsules' axes, about the collider's own position.</summary>
+    private readonly float _foot;
+
     private Vector2 _heading = Vector2.UnitX;
 
     internal RopeCollider(RopeSolver solver, int index, ColliderShape shape, Vector3 position)
@@ -14,6 +18,7 @@ public sealed class RopeCollider : Body
         Index = index;
         Kind = shape.Kind;
         _shape = shape.Capsules;
+        _foot = _shape.Length == 0 ? 0f : _shape.Max(capsule => MathF.Max(capsule.From.Z, capsule.To.Z));
         for (var i = 0; i < Links.Length; i++)
         {
             Links[i] = new RopeElement(FirstParticle + (i * 2), FirstParticle + (i * 2) + 1);
@@ -32,9 +37,26 @@ public sealed class RopeCollider : Body
     public Vector3 Position { get; private set; }
 
     /// <summary>Where it is heading. It rises before it travels, and travels before it sinks.</summary>
-    public Vector3 Target { get; set; }
+    public Vector3 Target
+    {
+        get;
+        set
+        {
+            field = value;
+            MeasureFoot();
+        }
+    }
 
     public bool IsLagging => Position != Target && Kind != ColliderKind.Carried;
+
+    /// <summary>
+    /// While it sinks, the height of the lowest point of its axes, and otherwise +∞. A rope below that point lies under a collider
+    /// that is coming down on it, and is pushed aside: pushed down, it would be pressed into the rope beneath it, and that rope into
+    /// the floor, until the one went through the other. A collider carried at its height, even on its way to a lower target, still
+    /// presses ropes down, and so passes over those that lie on other pins.
+    /// </summary>
+    /// <remarks>Kept up to date as the collider moves, since every pair with a rope asks for it in every substep.</remarks>
+    internal float Foot { get; private set; } = float.PositiveInfinity;
 
     /// <summary>The turn about z, anticlockwise from above. A change takes effect at once.</summary>
     public float Degrees
@@ -83,9 +105,8 @@ public sealed class RopeCollider : Body
     internal void Chase()
     {
         var way = Target - Position;
-        var level = way with { Z = 0f };
         var waypoint = Target;
-        if (level.LengthSquared() > RopeTuning.LandingRadius * RopeTuning.LandingRadius)
+        if (!IsOverTarget(way))
         {
             waypoint = way.Z < -RopeTuning.ColliderSpeed ? Position with { Z = Target.Z } : Target with { Z = Position.Z };
         }
@@ -103,6 +124,17 @@ public sealed class RopeCollider : Body
         Position = Geometry.Mirror(Position);
         Target = Geometry.Mirror(Target);
         Degrees = -Degrees;
+    }
+
+    /// <summary>Near enough to above its target to make straight for it, and so to sink if it is lower.</summary>
+    private static bool IsOverTarget(Vector3 way) =>
+        (way with { Z = 0f }).LengthSquared() <= RopeTuning.LandingRadius * RopeTuning.LandingRadius;
+
+    /// <summary>Brings <see cref="Foot"/> up to date, after the collider or its target moved.</summary>
+    private void MeasureFoot()
+    {
+        var way = Target - Position;
+        Foot = way.Z > 0f && IsOverTarget(way) ? Position.Z + _foot : float.PositiveInfinity;
     }
 
     private void Reshape()
@@ -124,6 +156,8 @@ public sealed class RopeCollider : Body
             Particles.Positions[Links[i].Particle1] = ToBoard(_shape[i].From);
             Particles.Positions[Links[i].Particle2] = ToBoard(_shape[i].To);
         }
+
+        MeasureFoot();
     }
 
     private Vector3 ToBoard(Vector3 local)
