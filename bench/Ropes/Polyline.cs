@@ -30,12 +30,12 @@ internal sealed class Polyline
     /// them; only passing through moves a crossing from one count to the other. Two ends passing in one frame can look the same, and
     /// are let off.
     /// </summary>
-    /// <param name="spareMovedEnds">
-    /// Whether to let off, too, what happens inside a pin that moved that frame. A pin that rises, sinks or is carried swings the
-    /// elements in it through whatever lies about it, and a crossing there appears or vanishes past the rope's end. So a pass counts
-    /// only if it shows as well with those elements left out.
-    /// </param>
-    public static Pass? PassedThrough(Polyline wasA, Polyline wasB, Polyline a, Polyline b, bool spareMovedEnds = true)
+    /// <returns>
+    /// The pass, or null for none; and whether it is let off because it shows only inside a pin that moved that frame. A pin that
+    /// rises, sinks or is carried swings the elements in it through whatever lies about it, and a crossing there appears or vanishes
+    /// past the rope's end. So a pass counts only if it shows as well with those elements left out.
+    /// </returns>
+    public static (Pass Pass, bool LetOff)? PassedThrough(Polyline wasA, Polyline wasB, Polyline a, Polyline b)
     {
         if ((wasA == a && wasB == b) || Change(wasA, wasB, a, b, .., ..) is not { IsThrough: true } pass)
         {
@@ -49,7 +49,7 @@ internal sealed class Polyline
 
         var (ours, theirs) = (StillPart(wasA, a), StillPart(wasB, b));
         var whole = ours.Equals(Range.All) && theirs.Equals(Range.All);
-        return whole || !spareMovedEnds || Change(wasA, wasB, a, b, ours, theirs).IsThrough ? pass : null;
+        return (pass, LetOff: !whole && !Change(wasA, wasB, a, b, ours, theirs).IsThrough);
     }
 
     /// <summary>A rope's line with both tips moved outward, less the two elements that stand upright in its pins.</summary>

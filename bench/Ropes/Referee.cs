@@ -112,14 +112,15 @@ internal sealed class Referee
     /// <summary>Counts a pass of one segment through another, unless it takes back the pass of the frame before.</summary>
     private void Judge((RopeSegment, RopeSegment) pair, Polyline wasA, Polyline wasB, Polyline a, Polyline b)
     {
-        if (Polyline.PassedThrough(wasA, wasB, a, b) is not { } pass)
+        if (Polyline.PassedThrough(wasA, wasB, a, b) is not (var pass, var letOff))
         {
-            // Judging the whole lines again costs time, so only a report shows what the let-off at moving pins spared.
-            if (_report is not null && Polyline.PassedThrough(wasA, wasB, a, b, spareMovedEnds: false) is { } spared)
-            {
-                Report("end pass", pair, spared, (wasA, wasB, a, b));
-            }
+            return;
+        }
 
+        if (letOff)
+        {
+            _tally.LetOff++;
+            Report("end pass", pair, pass, (wasA, wasB, a, b));
             return;
         }
 

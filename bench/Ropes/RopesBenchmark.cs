@@ -26,6 +26,7 @@ internal sealed class RopesBenchmark : IBenchmark
         Figures.Print("collected", tally.Collected);
         Figures.Print("longest_segment", tally.Longest);
         Figures.Print("tunnelled", tally.Tunnelled);
+        Figures.Print("let_off", tally.LetOff);
         Figures.Print("non_finite", tally.NonFinite);
         Figures.Print("false_releases", tally.FalseReleases);
         Figures.Print("false_holds", tally.FalseHolds);

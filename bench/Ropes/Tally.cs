@@ -16,6 +16,9 @@ internal sealed class Tally
 
     public int Tunnelled { get; set; }
 
+    /// <summary>Passes that showed only inside a pin that moved that frame, and so were not counted as tunnelled.</summary>
+    public int LetOff { get; set; }
+
     public int NonFinite { get; set; }
 
     public int FalseReleases { get; set; }
