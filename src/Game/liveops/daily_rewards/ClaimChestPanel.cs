@@ -28,7 +28,7 @@ public sealed class ClaimChestPanel() : ChestPanel("panels/chest/title")
         IdleChest();
     }
 
-    /// <summary>Grants what is on record, and then ends the claim.</summary>
+    /// <summary>Grants what is on record, and only then ends the claim, so that the calendar finds the claim over.</summary>
     public override void ClaimRewards()
     {
         var claimed = m_claimed;

@@ -43,7 +43,7 @@ public sealed partial class ClaimRewardPanel : UiPanel
     public void RewardsDoubleByShowAd() =>
         AdManager.Instance.ShowRewardedAd("DailyReward:DoubleClaimReward", onRewarded: UpdateRewardItemsToDouble);
 
-    /// <summary>Grants what is on record (the stars came with the tap), and then goes on with the claim.</summary>
+    /// <summary>Grants what is on record (the stars came with the tap), and only then goes on with the claim, which may end it.</summary>
     public void ClaimReward()
     {
         var claimed = m_claimed;

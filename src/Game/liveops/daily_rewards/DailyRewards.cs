@@ -28,7 +28,7 @@ public sealed partial class DailyRewards : GameEvent
     /// A claim runs from the tap on a day until the last of its popups grants what it holds, and all that while something of it is on
     /// record. Until it has ended, no day can be claimed, nor looks it, whatever the schedule says.
     /// </summary>
-    public static bool IsClaimUnderWay => DayOnRecord.IsKept || ChestOnRecord.IsKept;
+    private static bool IsClaimUnderWay => DayOnRecord.IsKept || ChestOnRecord.IsKept;
 
     private static DailyRewardLogic Schedule => DailyRewardLogic._instance;
 
