@@ -19,6 +19,12 @@ public sealed class ScriptedAdNetwork : LocalAdNetwork
     /// <summary>On, an ad is reported closed before it is reported as rewarded.</summary>
     public bool ClosesFirst { get; set; }
 
+    /// <summary>With <see cref="ClosesFirst"/>, the seconds from the one report to the other.</summary>
+    public float RewardDelay { get; set; }
+
+    /// <summary>On, a watched ad is reported as rewarded twice over.</summary>
+    public bool RewardsTwice { get; set; }
+
     /// <summary>The loads that have been asked for.</summary>
     public int Loads { get; private set; }
 
@@ -66,7 +72,8 @@ public sealed class ScriptedAdNetwork : LocalAdNetwork
         }
         else
         {
-            base.Show(onOpened, ClosesFirst && onRewarded is not null ? () => After(0, onRewarded) : onRewarded, onClosed, onFailure);
+            var rewarded = RewardsTwice ? onRewarded + onRewarded : onRewarded;
+            base.Show(onOpened, ClosesFirst && rewarded is not null ? () => After(RewardDelay, rewarded) : rewarded, onClosed, onFailure);
         }
     }
 }

@@ -100,6 +100,36 @@ public sealed class GameManagerTests : LevelTest
     }
 
     [Fact]
+    public void After_a_give_up_a_win_under_unlimited_hearts_gives_no_heart()
+    {
+        Enter().Tap(Game.Find<SettingsButton>());
+        Game.Tap("ReturnHome");
+        Game.WaitFor<ReloadPanel>();
+        Game.Tap("RetryButton");
+        Game.WaitAtHome();
+        HeartPresenter.instance.SetInfinityHeartByMinute(10);
+        Game.EnterLevel(SampleLevels.Crossed()).WinLevel().Play(1);
+
+        Assert.Equal(4, HeartPresenter.instance.HeartQuantity);
+    }
+
+    [Fact]
+    public void A_free_rope_from_a_reward_serves_one_level_only()
+    {
+        Game.Visit(level: 3).Push(("ReleaseRopeReward", 1));
+        Game.WaitFor<NotificationRewardsPopup>();
+        Game.Tap(nameof(NotificationRewardsPopup.ClaimRewards));
+
+        // With one of its two crossed ropes taken away, the board is won before it is touched.
+        Game.EnterLevel(SampleLevels.Crossed()).WaitFor<LevelCompletePanel>(seconds: 3);
+        Game.TakeReward().EnterLevel().Play(3);
+        Assert.Equal(2, Game.LiveRopes().Count);
+
+        Game.Restart().EnterLevel(SampleLevels.Crossed()).Play(3);
+        Assert.Equal(2, Game.LiveRopes().Count);
+    }
+
+    [Fact]
     public void A_win_is_reported_with_its_moves_and_seconds()
     {
         Enter().TouchPin().Play(3);

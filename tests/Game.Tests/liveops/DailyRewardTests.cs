@@ -96,6 +96,22 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal((coins, 20), (Coin.Instance.Quantity, Star.StarsCount));
     }
 
+    [Fact]
+    public void An_ad_that_reports_its_reward_after_the_claim_doubles_nothing()
+    {
+        var network = ScriptedAdNetwork.Install(_game).First;
+        (network.ClosesFirst, network.RewardDelay) = (true, 2);
+        _game.WithDailyStreak(day: 7).Visit(Level).TapToday();
+        _game.Tap(nameof(ClaimRewardPanel.RewardsDoubleByShowAd));
+        _game.WatchAd();
+        _game.Tap(nameof(ClaimRewardPanel.ClaimReward));
+        _game.Play(3);
+        Assert.Equal(1400, Coin.Instance.Quantity);
+
+        _game.Visit(Level);
+        Assert.Equal((1400, false), (Coin.Instance.Quantity, _game.Shows<DailyRewards>()));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(8)]

@@ -1,5 +1,8 @@
 using _Codes.Advertisement;
 using _Codes.Services.GameAnalytics;
+using Marvesk.Corvane.Currency;
+using Marvesk.Corvane.LevelEditor;
+using Marvesk.Corvane.LiveOps.DailyRewards;
 using Marvesk.Corvane.Ui;
 using Pelloran.Desktop.Services;
 
@@ -38,6 +41,52 @@ public sealed class AdTests : IDisposable
         Assert.Equal(toTheEnd ? 1 : 0, Ads.RewardedAdShownCount);
         _game.Play(0.5);
         Assert.True(App.Clock.Time > before);
+    }
+
+    public enum Offer
+    {
+        /// <summary>The day's popup of the calendar doubles its rewards, 400 coins on day 7.</summary>
+        Day,
+
+        /// <summary>The win doubles its coins, 100 for a hard level.</summary>
+        Win,
+
+        /// <summary>The refill gives a heart.</summary>
+        Refill,
+    }
+
+    [Theory]
+    [InlineData(Offer.Day, 1000 + 800)]
+    [InlineData(Offer.Win, 1000 + 200)]
+    [InlineData(Offer.Refill, 3 + 1)]
+    public void A_reward_that_the_network_reports_twice_is_paid_once(Offer offer, int balance)
+    {
+        _first.RewardsTwice = true;
+        _game.Stored["HeartQuantity"] = 3;
+        switch (offer)
+        {
+            case Offer.Day:
+                _game.WithDailyStreak(day: 7).Visit(level: 26).TapToday();
+                _game.Tap(nameof(ClaimRewardPanel.RewardsDoubleByShowAd));
+                break;
+            case Offer.Win:
+                _game.Start().EnterLevel(SampleLevels.Crossed(DifficultType.Hard)).WinLevel().Tap(nameof(LevelCompletePanel.X2ClimbButton));
+                break;
+            case Offer.Refill:
+                _game.StartAtHome();
+                UiManager.ShowPopup(UIStateEnum.RefillHeartState);
+                _game.Tap(nameof(RefillHeartsPanel.RefillByAdsButton));
+                break;
+        }
+
+        _game.WatchAd();
+        if (offer == Offer.Day)
+        {
+            _game.Tap(nameof(ClaimRewardPanel.ClaimReward));
+        }
+
+        _game.Play(3);
+        Assert.Equal((balance, 1), (offer == Offer.Refill ? Heart.Instance!.Quantity : Coin.Instance.Quantity, Ads.RewardedAdShownCount));
     }
 
     [Theory]

@@ -5,31 +5,67 @@ namespace Marvesk.Corvane.LiveOps;
 /// <summary>
 /// Rewards that have been earned and not yet granted, kept with the player's progress so that a game closed in between still has
 /// them at its next start. The store writes each frame's changes together: keep the record in the frame that marks the rewards
-/// earned, and forget it in the frame that grants them, and they are never lost and never paid twice.
+/// earned, and grant it in the frame that pays them, and they are never lost and never paid twice. Rewards on record are never
+/// replaced: they stand until they are granted.
 /// </summary>
-/// <param name="key">The preference key. Its text is a note, then the rewards as type:amount pairs: "3|1:200,4:1".</param>
+/// <param name="key">Its text is a note, then the rewards as type:amount pairs: "3|1:200,4:1".</param>
 /// <param name="create">Makes a reward again from its type and amount; null for a type that it does not grant.</param>
-public sealed class RewardsOnRecord(string key, Func<RewardType, int, IReward?> create)
+public sealed class RewardsOnRecord(PrefsKeys key, Func<RewardType, int, IReward?> create)
 {
     public bool IsKept => App.Preferences.Has(key);
 
     /// <summary>What the keeper wrote beside the rewards, such as the number of a chest; 0 when nothing is kept.</summary>
     public int Note => Split().Note;
 
-    /// <summary>Keeps these rewards in place of those kept before. Each is one amount of one thing.</summary>
-    public void Keep(IEnumerable<IReward> rewards, int note = 0)
+    /// <summary>A record of coins alone, paid under this item type.</summary>
+    public static RewardsOnRecord OfCoins(PrefsKeys key, string itemType) =>
+        new(key, (type, amount) => type == RewardType.Coin ? new CoinReward(amount, itemType) : null);
+
+    /// <summary>Keeps these rewards, each one amount of one thing, unless others are kept: those stand, and these are not kept.</summary>
+    /// <returns>Whether these were kept.</returns>
+    public bool Keep(IEnumerable<IReward> rewards, int note = 0)
     {
-        var pairs = rewards.Select(reward => string.Create(CultureInfo.InvariantCulture, $"{(int)reward.RewardType()}:{reward.GetCount}"));
-        App.Preferences.SetString(key, string.Create(CultureInfo.InvariantCulture, $"{note}|{string.Join(',', pairs)}"));
+        if (IsKept)
+        {
+            return false;
+        }
+
+        Write(rewards, note);
+        return true;
     }
 
     /// <summary>Keeps these rewards beside those kept before.</summary>
-    public void Add(IEnumerable<IReward> rewards) => Keep([.. Rewards(), .. rewards], Note);
+    public void Add(IEnumerable<IReward> rewards) => Write([.. Rewards(), .. rewards], Note);
+
+    /// <summary>Doubles every reward kept, and writes this note beside them in place of the old one. Nothing kept, nothing done.</summary>
+    public void Double(int note)
+    {
+        if (IsKept)
+        {
+            var rewards = Rewards();
+            rewards.ForEach(static reward => reward.DoubleReward());
+            Write(rewards, note);
+        }
+    }
 
     /// <summary>The rewards kept, made anew: granting one does not forget it.</summary>
     public List<IReward> Rewards() => [.. Split().Pairs.Select(pair => create(pair.Type, pair.Amount)).OfType<IReward>()];
 
+    /// <summary>Grants the rewards kept and forgets them, in one frame.</summary>
+    public void Grant()
+    {
+        var rewards = Rewards();
+        Forget();
+        rewards.ForEach(static reward => reward.Execute());
+    }
+
     public void Forget() => App.Preferences.Delete(key);
+
+    private void Write(IEnumerable<IReward> rewards, int note)
+    {
+        var pairs = rewards.Select(reward => string.Create(CultureInfo.InvariantCulture, $"{(int)reward.RewardType()}:{reward.GetCount}"));
+        App.Preferences.SetString(key, string.Create(CultureInfo.InvariantCulture, $"{note}|{string.Join(',', pairs)}"));
+    }
 
     // A damaged record gives what can be read of it, never an error: a lost reward is better than a game that cannot start.
     private (int Note, List<(RewardType Type, int Amount)> Pairs) Split()

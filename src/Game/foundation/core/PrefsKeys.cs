@@ -43,4 +43,11 @@ public enum PrefsKeys
     RaceRank = 62,
     UnCheckedRace = 63,
     LastRaceJoined = 64,
+
+    // Rewards earned and not yet granted, each kept by a RewardsOnRecord.
+    UnclaimedDailyReward = 65,
+    UnclaimedDailyChest = 66,
+    UnclaimedLevelCoins = 67,
+    UnclaimedPushRewards = 68,
+    UnclaimedNowruzGift = 69,
 }

@@ -7,7 +7,6 @@ public sealed class ClaimChestPanel() : ChestPanel("panels/chest/title")
 {
     private readonly float m_DelayTimeToOpen = 0.7f;
     private int m_chestIndex;
-    private IReward?[] m_rewards = [];
     private Action<bool>? m_claimed;
 
     public override UIStateEnum State => UIStateEnum.ClaimChestPanel;
@@ -18,7 +17,7 @@ public sealed class ClaimChestPanel() : ChestPanel("panels/chest/title")
     /// <param name="claimed">Told whether the meter is to start over.</param>
     public void ClaimChestSetup(RewardItemModel rewardItemModel, int chestIndex, Action<bool> claimed)
     {
-        (m_chestIndex, m_rewards, m_claimed) = (chestIndex, rewardItemModel.Rewards, claimed);
+        (m_chestIndex, m_claimed) = (chestIndex, claimed);
         FillChest(chestIndex, rewardItemModel.Captions);
         After(m_DelayTimeToOpen, ShowPanelWithDelay);
     }
@@ -29,13 +28,14 @@ public sealed class ClaimChestPanel() : ChestPanel("panels/chest/title")
         IdleChest();
     }
 
+    /// <summary>Grants what is on record, and only then ends the claim, so that the calendar finds the claim over.</summary>
     public override void ClaimRewards()
     {
-        m_claimed?.Invoke(m_chestIndex == DailyRewardTable.Chests);
-        ClosePanel();
-        Ui.DailyRewards.ChestOnRecord.Forget();
-        Array.ForEach(m_rewards, reward => reward?.Execute());
+        var claimed = m_claimed;
         m_claimed = null;
+        ClosePanel();
+        Ui.DailyRewards.ChestOnRecord.Grant();
+        claimed?.Invoke(m_chestIndex == DailyRewardTable.Chests);
     }
 
     private void ShowPanelWithDelay() => UiManager.ShowPopup(State);

@@ -43,29 +43,27 @@ public sealed partial class ClaimRewardPanel : UiPanel
     public void RewardsDoubleByShowAd() =>
         AdManager.Instance.ShowRewardedAd("DailyReward:DoubleClaimReward", onRewarded: UpdateRewardItemsToDouble);
 
+    /// <summary>Grants what is on record (the stars came with the tap), and only then goes on with the claim, which may end it.</summary>
     public void ClaimReward()
     {
-        m_claimed?.Invoke();
-        ClosePanel();
-        OnRecord.Forget();
-        Array.ForEach(RewardsWithoutStars(), reward => reward.Execute());
+        var claimed = m_claimed;
         m_claimed = null;
+        ClosePanel();
+        OnRecord.Grant();
+        claimed?.Invoke();
     }
 
     private void UpdateRewardItemsToDouble()
     {
-        // An ad that reports its reward after the claim has nothing left to double.
-        if (!OnRecord.IsKept)
+        // A reward that the network reports a second time, or after the claim, has nothing left to double.
+        if (!OnRecord.IsKept || IsDoubled)
         {
             return;
         }
 
         m_ShowAdsButton.Active = false;
-        Array.ForEach(RewardsWithoutStars(), reward => reward.DoubleReward());
-        OnRecord.Keep(RewardsWithoutStars(), Doubled);
+        OnRecord.Double(Doubled);
         m_RewardsItems.Show(m_rewards.CaptionsWithoutStars.Select(caption => caption with { Amount = caption.Amount * 2 }));
         m_RewardsItems.Grow(ItemGrowTime);
     }
-
-    private IReward[] RewardsWithoutStars() => [.. m_rewards.Rewards.OfType<IReward>().Where(reward => reward is not StarReward)];
 }

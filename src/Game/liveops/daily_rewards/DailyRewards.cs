@@ -12,17 +12,23 @@ public sealed partial class DailyRewards : GameEvent
 {
     private int m_currentDailyItemIndex;
     private bool m_newReward;
-    private bool m_claiming;
+
+    // From the tap on a day until the meter has counted its stars.
+    private bool m_countingStars;
 
     public override UIStateEnum State => UIStateEnum.DailyRewards;
 
     /// <summary>The rewards of the day being claimed, from the tap on its tile until its popup is claimed. Noted 1 once doubled.</summary>
-    public static RewardsOnRecord DayOnRecord { get; } = new("UnclaimedDailyReward", CreateReward);
+    public static RewardsOnRecord DayOnRecord { get; } = new(PrefsKeys.UnclaimedDailyReward, CreateReward);
 
     /// <summary>The chest that the day's stars have reached, until its popup is claimed. Noted with the chest's number.</summary>
-    public static RewardsOnRecord ChestOnRecord { get; } = new("UnclaimedDailyChest", CreateReward);
+    public static RewardsOnRecord ChestOnRecord { get; } = new(PrefsKeys.UnclaimedDailyChest, CreateReward);
 
-    private static bool IsClaimOnRecord => DayOnRecord.IsKept || ChestOnRecord.IsKept;
+    /// <summary>
+    /// A claim runs from the tap on a day until the last of its popups grants what it holds, and all that while something of it is on
+    /// record. Until it has ended, no day can be claimed, nor looks it, whatever the schedule says.
+    /// </summary>
+    private static bool IsClaimUnderWay => DayOnRecord.IsKept || ChestOnRecord.IsKept;
 
     private static DailyRewardLogic Schedule => DailyRewardLogic._instance;
 
@@ -61,7 +67,7 @@ public sealed partial class DailyRewards : GameEvent
             ShowTutorialPanel();
         }
 
-        if (IsClaimOnRecord)
+        if (IsClaimUnderWay)
         {
             ResumeClaim();
         }
@@ -81,7 +87,7 @@ public sealed partial class DailyRewards : GameEvent
     /// <summary>Opens the calendar by itself for a new day, or for a claim that a closed game left unfinished.</summary>
     public void ShowDailyRewardWhenNewReward()
     {
-        var due = IsClaimOnRecord ? Schedule.IsUnlocked : CheckToUnlockDailyReward() && m_newReward;
+        var due = IsClaimUnderWay ? Schedule.IsUnlocked : CheckToUnlockDailyReward() && m_newReward;
         if (due && !UiManager.InGame)
         {
             UiManager.ShowPopup(State);
@@ -93,7 +99,7 @@ public sealed partial class DailyRewards : GameEvent
         m_newReward = true;
 
         // A refresh in the middle of a claim would mark the chest being earned as taken. The claim ends with one anyway.
-        if (IsActiveInScene && !m_claiming)
+        if (IsActiveInScene && !IsClaimUnderWay)
         {
             UpdateItems();
         }
@@ -101,12 +107,12 @@ public sealed partial class DailyRewards : GameEvent
 
     public void ClaimReward()
     {
-        if (!Schedule.CanClaimNextReward())
+        if (!Schedule.CanClaimNextReward() || IsClaimUnderWay)
         {
             return;
         }
 
-        (m_claiming, m_CloseButton.Active) = (true, false);
+        (m_countingStars, m_CloseButton.Active) = (true, false);
         m_currentDailyItemIndex = Schedule.GetNextRewardNumber() - 1;
         var tile = m_RewardItems[m_currentDailyItemIndex];
         m_RewardItemStarPosition.ScreenPosition = tile.StarIconPosition;
@@ -132,14 +138,15 @@ public sealed partial class DailyRewards : GameEvent
 
     private void UpdateItems()
     {
-        (m_claiming, m_CloseButton.Active) = (false, true);
+        m_CloseButton.Active = !IsClaimUnderWay;
         var wait = Schedule.GetSecondsTillTheNextReward();
+        var open = wait == 0 && !IsClaimUnderWay;
         var next = Schedule.GetNextRewardNumber() - 1;
         m_NextRewardTimer.ShowTimer(wait, m_DaysProgress[next].Position);
         foreach (var (day, entries) in Schedule.GetDailyRewards().Index())
         {
             m_DaysProgress[day].SetProgress(day < next);
-            m_RewardItems[day].UpdateRewardItem(GetRewardModel(entries, collected: day < next), claimable: wait == 0 && day == next);
+            m_RewardItems[day].UpdateRewardItem(GetRewardModel(entries, collected: day < next), claimable: open && day == next);
         }
 
         var chests = Schedule.GetChestRewards();
@@ -154,8 +161,9 @@ public sealed partial class DailyRewards : GameEvent
     private void ProgressComplete()
     {
         // Stars from anywhere else must not hand out a day's rewards.
-        if (m_claiming)
+        if (m_countingStars)
         {
+            m_countingStars = false;
             m_newReward = Schedule.CanClaimNextReward();
             CheckToOpenDailyRewards();
         }
@@ -181,7 +189,6 @@ public sealed partial class DailyRewards : GameEvent
     /// <summary>A claim that a closed game left unfinished goes on from its first popup that was not claimed.</summary>
     private void ResumeClaim()
     {
-        (m_claiming, m_CloseButton.Active) = (true, false);
         if (DayOnRecord.IsKept)
         {
             OnClaimDailyReward.Raise(ModelOf(DayOnRecord.Rewards()), CheckToOpenChestRewards);

@@ -61,9 +61,7 @@ public sealed partial class NotificationRewardsPopup : UiPanel
 
     public void ClaimRewards()
     {
-        var rewards = OnRecord.Rewards();
-        OnRecord.Forget();
-        rewards.ForEach(reward => reward.Execute());
+        OnRecord.Grant();
         ClosePanel();
     }
 

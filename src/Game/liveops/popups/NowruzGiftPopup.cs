@@ -25,8 +25,7 @@ public sealed partial class NowruzGiftPopup : UiPanel
     /// The gift from the press of the button that shares for it until it is granted: the year is stored at that press, so a game
     /// closed before the share came back offers the gift again at its next start.
     /// </summary>
-    public static RewardsOnRecord GiftOnRecord { get; } =
-        new("UnclaimedNowruzGift", (type, amount) => type == RewardType.Coin ? new CoinReward(amount, ItemType) : null);
+    public static RewardsOnRecord GiftOnRecord { get; } = RewardsOnRecord.OfCoins(PrefsKeys.UnclaimedNowruzGift, ItemType);
 
     public override void Initialize() => Listen(AutoShowPanelsHandler.OnShowNowruzGift, OpenPopup);
 

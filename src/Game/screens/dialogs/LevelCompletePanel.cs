@@ -28,8 +28,7 @@ public sealed partial class LevelCompletePanel : UiPanel
     public static EngineEvent<bool> OnShowHUD { get; } = new();
 
     /// <summary>The coins of a win, from the win until they are taken. A game closed in between gives them at its next start.</summary>
-    public static RewardsOnRecord CoinsOnRecord { get; } =
-        new("UnclaimedLevelCoins", (type, amount) => type == RewardType.Coin ? new CoinReward(amount, ItemType) : null);
+    public static RewardsOnRecord CoinsOnRecord { get; } = RewardsOnRecord.OfCoins(PrefsKeys.UnclaimedLevelCoins, ItemType);
 
     public override UIStateEnum State => UIStateEnum.CompleteLevel;
 

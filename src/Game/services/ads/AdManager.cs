@@ -99,7 +99,10 @@ public sealed partial class AdManager : GenericPersistentSingleton<AdManager>
         TryToShowInterstitialAd(0, counted, onClosed, onFailure);
     }
 
-    /// <summary>No rule holds a rewarded ad back. Networks differ on whether the reward or the closing comes first.</summary>
+    /// <summary>
+    /// No rule holds a rewarded ad back. Networks differ on whether the reward or the closing comes first, and now and then report
+    /// one ad's reward twice: each ad shown hands its reward on once.
+    /// </summary>
     public void ShowRewardedAd(
         string placement, Action? onOpened = null, Action? onClosed = null, Action? onRewarded = null, Action? onFailure = null)
     {
@@ -108,12 +111,12 @@ public sealed partial class AdManager : GenericPersistentSingleton<AdManager>
         if (_adServices.Find(static service => service.IsRewardedAdLoaded()) is { } ready)
         {
             void Report() => AnalyticsHandler.Analytics.AdsTracking(placement, MarveskAdType.RewardedVideoAdType, ready.ServiceName);
-            ready.ShowRewardedAd(onOpened, onClosed, counted + Report, onFailure);
+            ready.ShowRewardedAd(onOpened, onClosed, Once(counted + Report), onFailure);
             return;
         }
 
         _logger.Log(nameof(ShowRewardedAd), LoadFirst);
-        TryToShowRewardedAd(0, onOpened, onClosed, counted, onFailure);
+        TryToShowRewardedAd(0, onOpened, onClosed, Once(counted), onFailure);
     }
 
     /// <summary>Ends banners and interstitials from this moment on.</summary>
@@ -180,6 +183,19 @@ public sealed partial class AdManager : GenericPersistentSingleton<AdManager>
                 service.LoadInterstitialAd();
             });
         }
+    }
+
+    private static Action Once(Action reward)
+    {
+        var handed = false;
+        return () =>
+        {
+            if (!handed)
+            {
+                handed = true;
+                reward();
+            }
+        };
     }
 
     private void UnInitialize() => _adServices.ForEach(static service => service.UnInitialize());

@@ -26,7 +26,7 @@ public sealed class FirebaseHandler : SceneObject
 
     /// <summary>The rewards of every message handled, until they are claimed: a message is handled only once.</summary>
     public static RewardsOnRecord UnclaimedRewards { get; } =
-        new("UnclaimedPushRewards", (type, amount) => RewardUtils.CreateReward(type, amount, NotificationItemType));
+        new(PrefsKeys.UnclaimedPushRewards, (type, amount) => RewardUtils.CreateReward(type, amount, NotificationItemType));
 
     public Verbosity logLevel { get; init; } = Verbosity.Debug;
 
