@@ -44,6 +44,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
         var window = game.Window;
         Console.WriteLine($"surface: {(window.UsesOpenGl ? "OpenGL" : "software")} {window.PixelSize.X}x{window.PixelSize.Y}");
         MeasureMenu(game);
+        MeasureSaves(game);
         MeasurePlay(game);
         MeasureMemory(game);
         Figures.Print("errors", errors);
@@ -78,6 +79,25 @@ internal sealed class FrameBenchmark : WindowBenchmark
         }
 
         Figures.Print("menu_frame_ms_p95", Percentile95(Record(game, _ => { }).Milliseconds));
+    }
+
+    /// <summary>Frames that change what is stored and ask for it to be on disk, as a grant that makes the player's id does.</summary>
+    private static void MeasureSaves(DesktopGame game)
+    {
+        const string Key = "FrameBenchmark";
+        var milliseconds = new double[Frames];
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            App.Preferences.SetInt(Key, frame);
+            App.Preferences.Flush();
+            game.Frame(steps: 1);
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        App.Preferences.Delete(Key);
+        Figures.Print("flush_frame_ms_median", milliseconds.Order().ElementAt(Frames / 2));
+        Figures.Print("flush_frame_ms_p95", Percentile95(milliseconds));
     }
 
     private static void MeasurePlay(DesktopGame game)
