@@ -81,23 +81,32 @@ internal sealed class FrameBenchmark : WindowBenchmark
         Figures.Print("menu_frame_ms_p95", Percentile95(Record(game, _ => { }).Milliseconds));
     }
 
-    /// <summary>Frames that change what is stored and ask for it to be on disk, as a grant that makes the player's id does.</summary>
+    /// <summary>
+    /// The step alone, in frames that change what is stored and ask for it to be on disk, as a grant that makes the player's id does,
+    /// and in the frames between them, which change nothing.
+    /// </summary>
     private static void MeasureSaves(DesktopGame game)
     {
         const string Key = "FrameBenchmark";
-        var milliseconds = new double[Frames];
-        for (var frame = 0; frame < Frames; frame++)
+        var (flushing, quiet) = (new double[Frames], new double[Frames]);
+        for (var frame = 0; frame < 2 * Frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
-            App.Preferences.SetInt(Key, frame);
-            App.Preferences.Flush();
-            game.Frame(steps: 1);
-            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (frame % 2 == 0)
+            {
+                App.Preferences.SetInt(Key, frame);
+                App.Preferences.Flush();
+            }
+
+            game.Runtime.Step();
+            (frame % 2 == 0 ? flushing : quiet)[frame / 2] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            game.Frame(steps: 0);
         }
 
         App.Preferences.Delete(Key);
-        Figures.Print("flush_frame_ms_median", milliseconds.Order().ElementAt(Frames / 2));
-        Figures.Print("flush_frame_ms_p95", Percentile95(milliseconds));
+        Figures.Print("flush_step_ms_median", flushing.Order().ElementAt(Frames / 2));
+        Figures.Print("flush_step_ms_p95", Percentile95(flushing));
+        Figures.Print("quiet_step_ms_median", quiet.Order().ElementAt(Frames / 2));
     }
 
     private static void MeasurePlay(DesktopGame game)
