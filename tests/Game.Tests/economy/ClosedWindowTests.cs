@@ -220,8 +220,7 @@ public sealed class ClosedWindowTests : IDisposable
         _game.Play(diskWrites ? 0 : 3);
         Assert.True(File.Exists(inbox));
 
-        blocker.Refresh();
-        if (blocker.Exists)
+        if (!diskWrites)
         {
             blocker.Delete();
         }
