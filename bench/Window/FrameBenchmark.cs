@@ -44,6 +44,7 @@ internal sealed class FrameBenchmark : WindowBenchmark
         var window = game.Window;
         Console.WriteLine($"surface: {(window.UsesOpenGl ? "OpenGL" : "software")} {window.PixelSize.X}x{window.PixelSize.Y}");
         MeasureMenu(game);
+        MeasureSaves(game);
         MeasurePlay(game);
         MeasureMemory(game);
         Figures.Print("errors", errors);
@@ -78,6 +79,34 @@ internal sealed class FrameBenchmark : WindowBenchmark
         }
 
         Figures.Print("menu_frame_ms_p95", Percentile95(Record(game, _ => { }).Milliseconds));
+    }
+
+    /// <summary>
+    /// The step alone, in frames that change what is stored and ask for it to be on disk, as a grant that makes the player's id does,
+    /// and in the frames between them, which change nothing.
+    /// </summary>
+    private static void MeasureSaves(DesktopGame game)
+    {
+        const string Key = "FrameBenchmark";
+        var (flushing, quiet) = (new double[Frames], new double[Frames]);
+        for (var frame = 0; frame < 2 * Frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            if (frame % 2 == 0)
+            {
+                App.Preferences.SetInt(Key, frame);
+                App.Preferences.Flush();
+            }
+
+            game.Runtime.Step();
+            (frame % 2 == 0 ? flushing : quiet)[frame / 2] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            game.Frame(steps: 0);
+        }
+
+        App.Preferences.Delete(Key);
+        Figures.Print("flush_step_ms_median", flushing.Order().ElementAt(Frames / 2));
+        Figures.Print("flush_step_ms_p95", Percentile95(flushing));
+        Figures.Print("quiet_step_ms_median", quiet.Order().ElementAt(Frames / 2));
     }
 
     private static void MeasurePlay(DesktopGame game)

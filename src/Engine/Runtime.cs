@@ -54,17 +54,14 @@ public sealed class Runtime : IDisposable
         Stage.Load(scene);
     }
 
-    /// <summary>Advances the game by <see cref="Clock.Step"/>.</summary>
+    /// <summary>Advances the game by <see cref="Clock.Step"/>. Only a whole step is ever saved: its changes are written after it.</summary>
     public void Step()
     {
         Clock.Advance(playing: Stage.Foreground is null);
         Input.Advance();
         Log.Guard(this, static runtime => runtime._pointer.Route(runtime.Input));
         Stage.Step();
-        if (Clock.Frame % StepsBetweenSaves == 0)
-        {
-            Preferences.SaveInBackground();
-        }
+        Preferences.EndFrame(due: Clock.Frame % StepsBetweenSaves == 0);
     }
 
     public void Draw(SKCanvas canvas)
@@ -73,7 +70,10 @@ public sealed class Runtime : IDisposable
         Stage.Draw(_painter);
     }
 
-    /// <summary>Tells the game that it has been put aside, or is back. A paused game may never return, so it saves.</summary>
+    /// <summary>
+    /// Tells the game that it has been put aside, or is back. A paused game may never return, so it saves at once; the host pauses
+    /// between steps, so the disk still holds whole ones.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         Mixer.Paused = paused;
@@ -87,7 +87,7 @@ public sealed class Runtime : IDisposable
         if (paused)
         {
             Input.Cancel();
-            Preferences.Flush();
+            Preferences.WriteNow();
         }
     }
 
@@ -102,7 +102,7 @@ public sealed class Runtime : IDisposable
     {
         SetPaused(true);
         Stage.Close();
-        Preferences.Flush();
+        Preferences.WriteNow();
         _painter.Dispose();
         foreach (var service in Host.Services.OfType<IDisposable>())
         {

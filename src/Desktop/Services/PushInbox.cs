@@ -4,8 +4,9 @@ using _Codes.FirebaseServices;
 namespace Pelloran.Desktop.Services;
 
 /// <summary>
-/// Stands in for push messages: delivers each JSON file that is dropped into inbox/, and deletes it. A file that cannot be read is
-/// reported once and left alone until it changes, so one that was half written is delivered when it is whole.
+/// Stands in for push messages: delivers each JSON file that is dropped into inbox/, and deletes it once the frame that handled it is
+/// on disk. A game that dies in between finds the file again at its next start, and counts each message once by its id. A file that
+/// cannot be read is reported once and left alone until it changes, so one that was half written is delivered when it is whole.
 /// </summary>
 public sealed class PushInbox(string dataFolder) : SceneObject, IPushClient
 {
@@ -45,13 +46,25 @@ public sealed class PushInbox(string dataFolder) : SceneObject, IPushClient
         return string.IsNullOrWhiteSpace(message?.Id) ? throw new JsonException("A message needs an id.") : message;
     }
 
+    // As the folder was listed: a file that changes after that is another version.
+    private static (string, long, DateTime) Version(FileInfo file) => (file.Name, file.Exists ? file.Length : 0, file.LastWriteTimeUtc);
+
     private IEnumerable<Wait> Watch()
     {
         while (TryList(out var files))
         {
             foreach (var file in files.OrderBy(static file => file.Name, StringComparer.Ordinal))
             {
-                Deliver(file);
+                if (Deliver(file) is { } saved)
+                {
+                    yield return Wait.Until(() => saved.IsCompleted);
+
+                    // A save that failed leaves the message here, to be delivered again at the next look.
+                    if (saved.Result)
+                    {
+                        Delete(file);
+                    }
+                }
             }
 
             yield return Wait.Seconds(SecondsBetweenLooks);
@@ -74,23 +87,41 @@ public sealed class PushInbox(string dataFolder) : SceneObject, IPushClient
         }
     }
 
-    private void Deliver(FileInfo file)
+    /// <returns>The save of the frame that handled the message; null when it was not delivered.</returns>
+    private Task<bool>? Deliver(FileInfo file)
     {
-        var version = (file.Name, file.Exists ? file.Length : 0, file.LastWriteTimeUtc);
-        if (_refused.Contains(version))
+        if (_refused.Contains(Version(file)))
         {
-            return;
+            return null;
         }
 
         try
         {
             MessageReceived.Raise(Read(file));
-            file.Delete();
+            return App.Preferences.Flush();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            _refused.Add(version);
-            Log.Warning($"The push message {file.Name} stays in the inbox: {error.Message}");
+            Refuse(file, error);
+            return null;
         }
+    }
+
+    private void Delete(FileInfo file)
+    {
+        try
+        {
+            file.Delete();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Refuse(file, error);
+        }
+    }
+
+    private void Refuse(FileInfo file, Exception error)
+    {
+        _refused.Add(Version(file));
+        Log.Warning($"The push message {file.Name} stays in the inbox: {error.Message}");
     }
 }

@@ -8,6 +8,16 @@ public sealed class PreferencesTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // The file as one line, so that a test can compare it whole.
+    private string Stored() => string.Join("", System.IO.File.ReadAllLines(File).Select(line => line.Trim()));
+
+    /// <summary>Ends the frame in which a flush was asked for, and waits for its write.</summary>
+    private bool Saved(Task<bool> flushed)
+    {
+        _game.Step();
+        return flushed.Wait(TimeSpan.FromSeconds(30)) && flushed.Result;
+    }
+
     [Fact]
     public void Values_outlive_a_restart_and_one_of_the_wrong_kind_reads_as_the_default()
     {
@@ -26,7 +36,7 @@ public sealed class PreferencesTests : IDisposable
     public void A_damaged_file_is_set_aside_for_its_backup(string damage)
     {
         App.Preferences.SetInt("coins", 1);
-        App.Preferences.Flush();
+        Assert.True(Saved(App.Preferences.Flush()));
         App.Preferences.SetInt("coins", 2);
         _game.Quit();
         System.IO.File.WriteAllText(File, damage);
@@ -45,8 +55,31 @@ public sealed class PreferencesTests : IDisposable
 
         App.Preferences.SetInt("coins", 1);
         App.Preferences.Delete("absent");
-        App.Preferences.Flush();
+        Assert.True(Saved(App.Preferences.Flush()));
         Assert.False(System.IO.File.Exists(File + ".bak"));
+    }
+
+    [Fact]
+    public async Task A_flush_during_a_frame_writes_nothing_until_the_frame_is_whole()
+    {
+        App.Preferences.SetInt("record", 15);
+        App.Preferences.SetInt("coins", 0);
+        Assert.True(Saved(App.Preferences.Flush()));
+
+        // A reward on record is paid: the record is forgotten, a flush is asked for, and only then are the coins added.
+        string? midFrame = null;
+        Task<bool>? saved = null;
+        App.Stage.Root.After(0, () =>
+        {
+            App.Preferences.Delete("record");
+            saved = App.Preferences.Flush();
+            midFrame = Stored();
+            App.Preferences.SetInt("coins", 15);
+        });
+        _game.Step();
+        Assert.Equal("{\"coins\": 0,\"record\": 15}", midFrame);
+        Assert.True(await saved!.WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.Equal("{\"coins\": 15}", Stored());
     }
 
     [Fact]
@@ -57,7 +90,7 @@ public sealed class PreferencesTests : IDisposable
         for (var coins = 1; coins <= 3; coins++)
         {
             App.Preferences.SetInt("coins", coins);
-            App.Preferences.Flush();
+            Assert.False(Saved(App.Preferences.Flush()));
         }
 
         Directory.Delete(File + ".tmp");

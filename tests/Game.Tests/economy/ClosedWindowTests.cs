@@ -1,3 +1,5 @@
+using _Codes.FirebaseServices;
+using _Codes.Services.GameAnalytics;
 using Marvesk.Corvane.Currency;
 using Marvesk.Corvane.GameLogic;
 using Marvesk.Corvane.Level;
@@ -27,6 +29,15 @@ public sealed class ClosedWindowTests : IDisposable
 
         /// <summary>The game dies a second later, with what the store had written by then.</summary>
         Crash,
+    }
+
+    public enum FlushAsker
+    {
+        /// <summary>The first report of a gain makes the player's id, and asks for it to be on disk.</summary>
+        NewPlayerId,
+
+        /// <summary>Something that hears of the gain caches a remote value, and asks for it to be on disk.</summary>
+        CachedRemoteValue,
     }
 
     public void Dispose() => _game.Dispose();
@@ -157,6 +168,70 @@ public sealed class ClosedWindowTests : IDisposable
 
         Reopen(Closing.Quit);
         Assert.Equal((2000, false), (Coin.Instance.Quantity, _game.Shows<NowruzGiftPopup>()));
+    }
+
+    [Theory]
+    [InlineData(FlushAsker.NewPlayerId, 1)]
+    [InlineData(FlushAsker.NewPlayerId, 4)]
+    [InlineData(FlushAsker.CachedRemoteValue, 1)]
+    [InlineData(FlushAsker.CachedRemoteValue, 4)]
+    public void A_grant_in_a_frame_that_asks_for_a_flush_is_paid_once_after_a_crash_frames_later(FlushAsker asker, int frames)
+    {
+        // The coins of a win, never taken, are paid at the menu: the record is forgotten, the gain reported, and the coins added.
+        _game.Stored["Level"] = 3;
+        _game.Stored["UnclaimedLevelCoins"] = "0|1:15";
+        if (asker == FlushAsker.CachedRemoteValue)
+        {
+            _game.Stored["LOCAL_DEVICE_ID"] = "player";
+            _game.Start();
+            CurrencyPresenter.OnCurrencyChange.Add(_ => GAConfigDefaultValues.CacheValue(
+                GAConfigKeys.SHOP_ITEMS, GAConfigDefaultValues.GetDefaultValueFromResources(GAConfigKeys.SHOP_ITEMS)!));
+        }
+        else
+        {
+            _game.Start();
+        }
+
+        _game.PlayUntil(() => Coin.Instance.Quantity == 1015);
+        _game.Step(frames);
+        _game.Crash().WaitAtHome();
+        Assert.Equal(1015, Coin.Instance.Quantity);
+
+        Reopen(Closing.Quit);
+        Assert.Equal(1015, Coin.Instance.Quantity);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_push_message_that_a_crash_finds_still_in_the_inbox_counts_once(bool diskWrites)
+    {
+        var inbox = Path.Combine(_game.DataFolder, "inbox", "gift.json");
+        var blocker = new DirectoryInfo(Path.Combine(_game.DataFolder, "preferences.json.tmp"));
+        _game.Visit(3);
+        if (!diskWrites)
+        {
+            _game.AllowsErrors = true;
+            blocker.Create();
+        }
+
+        File.WriteAllText(inbox, """{ "id": "gift", "data": { "CoinReward": "100" } }""");
+        _game.PlayUntil(() => FirebaseHandler.UnclaimedRewards.IsKept);
+        _game.Play(diskWrites ? 0 : 3);
+        Assert.True(File.Exists(inbox));
+
+        if (!diskWrites)
+        {
+            blocker.Delete();
+        }
+
+        _game.Crash().WaitAtHome();
+        _game.WaitFor<NotificationRewardsPopup>();
+        _game.Tap(nameof(NotificationRewardsPopup.ClaimRewards));
+        Assert.Equal((1100, false), (Coin.Instance.Quantity, File.Exists(inbox)));
+
+        Reopen(Closing.Quit);
+        Assert.Equal((1100, false), (Coin.Instance.Quantity, _game.Shows<NotificationRewardsPopup>()));
     }
 
     /// <summary>Closes the window a second on, which gives the store time to write in the background, and starts again.</summary>

@@ -108,7 +108,8 @@ public sealed class FirebaseHandler : SceneObject
 
         App.Preferences.SetString(key, TimeController.Now().ToString(CultureInfo.InvariantCulture));
 
-        // The inbox lets go of a message once it is handled, so its rewards must be on disk by then.
+        // A message is handed over once: its rewards and its mark go to disk with this frame, and the push service lets go of it
+        // only when they are there.
         App.Preferences.Flush();
     }
 
