@@ -4,9 +4,10 @@ using _Codes.FirebaseServices;
 namespace Pelloran.Desktop.Services;
 
 /// <summary>
-/// Stands in for push messages: delivers each JSON file that is dropped into inbox/, and deletes it once the frame that handled it is
-/// on disk. A game that dies in between finds the file again at its next start, and counts each message once by its id. A file that
-/// cannot be read is reported once and left alone until it changes, so one that was half written is delivered when it is whole.
+/// Stands in for push messages: delivers each JSON file that is dropped into inbox/, and deletes it at a later look, once the frame
+/// that handled it is on disk. A game that dies in between finds the file again at its next start, and counts each message once by
+/// its id. A file that cannot be read is reported once and left alone until it changes, so one that was half written is delivered
+/// when it is whole.
 /// </summary>
 public sealed class PushInbox(string dataFolder) : SceneObject, IPushClient
 {
@@ -22,6 +23,10 @@ public sealed class PushInbox(string dataFolder) : SceneObject, IPushClient
 
     private readonly DirectoryInfo _folder = new(Path.Combine(dataFolder, "inbox"));
     private readonly HashSet<(string Name, long Length, DateTime Written)> _refused = [];
+
+    // The messages delivered and not yet deleted, with the save of the frame that handled each. They wait for the next look, never
+    // for the disk, so that how fast it writes cannot change when the game hears of a message.
+    private Dictionary<(string, long, DateTime), Task<bool>> _handed = [];
 
     public EngineEvent<PushMessage> MessageReceived { get; } = new();
 
@@ -53,20 +58,29 @@ public sealed class PushInbox(string dataFolder) : SceneObject, IPushClient
     {
         while (TryList(out var files))
         {
+            Dictionary<(string, long, DateTime), Task<bool>> handed = [];
             foreach (var file in files.OrderBy(static file => file.Name, StringComparer.Ordinal))
             {
-                if (Deliver(file) is { } saved)
+                var version = Version(file);
+                if (_handed.TryGetValue(version, out var saved))
                 {
-                    yield return Wait.Until(() => saved.IsCompleted);
-
-                    // A save that failed leaves the message here, to be delivered again at the next look.
-                    if (saved.Result)
+                    // A save that failed leaves the message to be delivered again at the next look.
+                    if (!saved.IsCompleted)
+                    {
+                        handed[version] = saved;
+                    }
+                    else if (saved.Result)
                     {
                         Delete(file);
                     }
                 }
+                else if (Deliver(file) is { } save)
+                {
+                    handed[version] = save;
+                }
             }
 
+            _handed = handed;
             yield return Wait.Seconds(SecondsBetweenLooks);
         }
     }
