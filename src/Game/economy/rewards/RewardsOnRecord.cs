@@ -22,16 +22,12 @@ public sealed class RewardsOnRecord(PrefsKeys key, Func<RewardType, int, IReward
         new(key, (type, amount) => type == RewardType.Coin ? new CoinReward(amount, itemType) : null);
 
     /// <summary>Keeps these rewards, each one amount of one thing, unless others are kept: those stand, and these are not kept.</summary>
-    /// <returns>Whether these were kept.</returns>
-    public bool Keep(IEnumerable<IReward> rewards, int note = 0)
+    public void Keep(IEnumerable<IReward> rewards, int note = 0)
     {
-        if (IsKept)
+        if (!IsKept)
         {
-            return false;
+            Write(rewards, note);
         }
-
-        Write(rewards, note);
-        return true;
     }
 
     /// <summary>Keeps these rewards beside those kept before.</summary>
